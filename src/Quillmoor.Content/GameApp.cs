@@ -1,0 +1,44 @@
+namespace Quillmoor.Content;
+
+/// <summary>Puts the game together: its scenes, and its services with their designer data.</summary>
+public static class GameApp
+{
+    private const int CachedWindows = 12;
+
+    /// <summary>Starts the game in a runtime, which owns it from then on.</summary>
+    public static DiContainer Start(Runtime runtime, LaunchOptions options, IDevice device, DataFolder dataFolder)
+    {
+        RegisterScenes();
+        var container = new DiContainer(runtime, Installers(options, device, dataFolder));
+        SceneManager.Load(SceneNames.Boot);
+        return container;
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneManager.Register(SceneNames.Boot, BootScene.Build);
+    }
+
+    private static IEnumerable<IInstaller> Installers(LaunchOptions options, IDevice device, DataFolder dataFolder)
+    {
+        var windows = SceneManager.Persistent.Add(Kit.Canvas("Windows", CanvasOrder.Windows));
+        return
+        [
+            // Foundation
+            new DeviceInstaller(device, dataFolder, new Settings(options.Settings)),
+            new MarketInstaller(new MarketContainer(options.Store, options.IsTestBuild)),
+            new GameDataInstaller(),
+            new LocalizationInstaller(),
+            new CustomWindowInstaller(new WindowsSettings(CachedWindows, windows), SceneFade.Build),
+            new AudioLoaderInstaller(AudioList.All),
+
+            // Platform services
+
+            // Levels
+
+            // Rewards and events
+
+            // Mini-games
+        ];
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quillmoor.Content;
+
+/// <summary>The canvases, from the bottom up.</summary>
+internal static class CanvasOrder
+{
+    public const int Scene = 0;
+    public const int Windows = 10;
+    public const int Rewards = 20;
+    public const int Toasts = 30;
+    public const int Fade = 40;
+    public const int Banner = 50;
+    public const int Sheets = 60;
+    public const int Console = 70;
+}

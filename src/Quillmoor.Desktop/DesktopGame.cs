@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quillmoor.Content;
+using Quillmoor.Game.Foundation;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>The game in its window, with sound, one frame at a time. Disposing it saves.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int HiddenFrameMilliseconds = 100;
+
+    private readonly WindowEvents _events;
+    private readonly AudioOutput? _audio;
+    private readonly PosixSignalRegistration[] _signals;
+    private long _frameStart;
+    private volatile bool _isSignalled;
+
+    public DesktopGame(LaunchOptions options, DataFolder dataFolder, Vector2? size)
+    {
+        _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, Stop))];
+
+        // The first drawing read is by far the slowest, so it is read while the window opens.
+        var icon = Task.Run(() => Sprite.Named("icons/app").ReadPixels(128));
+        Window = new GameWindow("Quillmoor", size);
+        Window.SetIcon(icon.Result);
+        Runtime = new Runtime(new Host { ScreenSize = Window.PixelSize });
+        _events = new WindowEvents(Window, Runtime);
+        Services = GameApp.Start(Runtime, options, new SdlDevice(), dataFolder);
+        _audio = AudioOutput.TryOpen(Runtime.Mixer);
+        _frameStart = Stopwatch.GetTimestamp();
+    }
+
+    public GameWindow Window { get; }
+
+    public Runtime Runtime { get; }
+
+    public DiContainer Services { get; }
+
+    public bool IsRunning => !_isSignalled && !_events.IsClosed && !Runtime.QuitRequested;
+
+    /// <summary>Waits until the next frame is due, and runs it.</summary>
+    public void Frame()
+    {
+        WaitForFrame();
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = (float)Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
+        _frameStart = now;
+        Window.SetVSync(Runtime.VSyncCount);
+        Frame(elapsed);
+    }
+
+    /// <summary>Runs a frame of a given length at once.</summary>
+    public void Frame(float seconds)
+    {
+        _events.Pump();
+        if (Window.IsMinimized)
+        {
+            Runtime.Frame(seconds);
+            return;
+        }
+
+        Runtime.Resize(Window.PixelSize);
+        Runtime.Frame(seconds, Window.BeginFrame());
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        Runtime.Dispose();
+        Window.Dispose();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private void Stop(PosixSignalContext context) => context.Cancel = _isSignalled = true;
+
+    private void WaitForFrame()
+    {
+        _audio?.SetPaused(Window.IsMinimized);
+        if (Window.IsMinimized)
+        {
+            SDL_Delay(HiddenFrameMilliseconds);
+            return;
+        }
+
+        // A little short of the period, so that a display that paces the frames itself is never made to miss one.
+        var left = TimeSpan.FromSeconds(0.985 / Runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(_frameStart);
+        if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+}

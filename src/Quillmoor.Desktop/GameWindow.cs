@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>A resizable window to draw in: with OpenGL where there is any, and on the processor otherwise.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private int _vSync = -1;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(string title, Vector2? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("Quillmoor needs a display to open its window on, and found none.");
+        }
+
+        var chosen = size ?? FittedPortrait();
+        var (width, height) = ((int)chosen.X, (int)chosen.Y);
+        _window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window != null && GlSurface.TryCreate(_window) is { } gl)
+        {
+            _surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(_window);
+            _window = SDL_CreateWindow(title, width, height, Flags);
+            _surface = _window != null
+                ? new RasterSurface(_window)
+                : throw new StartupException($"The window could not be opened: {SDL_GetError()}.");
+        }
+
+        SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    internal bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public SKCanvas BeginFrame() => _surface.BeginFrame((int)PixelSize.X, (int)PixelSize.Y);
+
+    public void Present() => _surface.Present();
+
+    public void SetVSync(int count)
+    {
+        if (count != _vSync)
+        {
+            SDL_GL_SetSwapInterval(_vSync = count);
+        }
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    internal void SetIcon(Texture? icon)
+    {
+        if (icon is null)
+        {
+            return;
+        }
+
+        var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        for (var y = 0; y < icon.Height; y++)
+        {
+            MemoryMarshal.AsBytes(icon.Row(icon.Height - 1 - y)).CopyTo(new Span<byte>((byte*)surface->pixels + (y * surface->pitch), surface->pitch));
+        }
+
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static Vector2 FittedPortrait()
+    {
+        const int TitleBar = 48;
+        SDL_Rect usable;
+        var display = SDL_GetPrimaryDisplay();
+        var wanted = 960 * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var height = SDL_GetDisplayUsableBounds(display, &usable) ? MathF.Min(wanted, usable.h - TitleBar) : wanted;
+        return new Vector2(MathF.Round(height * 9 / 16), height);
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Draws into the window's OpenGL frame buffer.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia) : IWindowSurface
+{
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 64 << 20;
+
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var glContext = SDL_GL_CreateContext(window);
+        if (glContext == null)
+        {
+            return null;
+        }
+
+        // GLX answers for any name at all, and Skia would call the EGL functions that it then seems to have.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(glContext);
+            return null;
+        }
+
+        skia.SetResourceCacheLimit(TextureBudget);
+        return new GlSurface(window, glContext, skia);
+    }
+
+    public SKCanvas BeginFrame(int width, int height)
+    {
+        if (_canvas is null || _target!.Width != width || _target.Height != height)
+        {
+            DropSurface();
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _canvas = _surface.Canvas;
+        }
+
+        return _canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

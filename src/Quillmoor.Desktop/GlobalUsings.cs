@@ -1,0 +1,3 @@
+global using Quillmoor.Platform.Device;
+global using SDL;
+global using static SDL.SDL3;

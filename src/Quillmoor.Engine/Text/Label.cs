@@ -1,0 +1,45 @@
+namespace Quillmoor.Engine.Text;
+
+/// <summary>Text that wraps, and then shrinks, to fit its node's rectangle. It understands &lt;color=yellow&gt; tags.</summary>
+public sealed class Label(TextStyle style, string text = "") : Graphic
+{
+    private TextBlock? _block;
+
+    public string Text { get; set; } = text;
+
+    public TextStyle Style { get; set; } = style;
+
+    /// <summary>The node grows as tall as the text needs, instead of the text shrinking.</summary>
+    public bool FitsHeight { get; init; }
+
+    /// <summary>The text does not fit even at the smallest size that is still easy to read.</summary>
+    public bool Overflows => Block.Overflows;
+
+    /// <summary>No installed font has one of the text's characters.</summary>
+    public bool LacksGlyphs => Block.LacksGlyphs;
+
+    private TextBlock Block
+    {
+        get
+        {
+            var request = new TextRequest(Text, Style, FitsHeight ? Node.Size with { Y = float.PositiveInfinity } : Node.Size);
+            return _block?.Request == request ? _block : _block = TextCache.Block(request);
+        }
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Text.Length > 0)
+        {
+            Block.Draw(painter, Node.Size);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (FitsHeight)
+        {
+            Node.OwnSize = Node.OwnSize with { Y = Block.Size.Y };
+        }
+    }
+}

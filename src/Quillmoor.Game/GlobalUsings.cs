@@ -1,0 +1,5 @@
+global using Quillmoor.Game.Foundation;
+global using Quillmoor.Game.Gameplay;
+global using Quillmoor.Game.Meta;
+global using Quillmoor.Platform.Device;
+global using static Quillmoor.Game.Foundation.TaskExtensions;

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.Foundation;
+
+/// <summary>Sounds the tap of the button on its node.</summary>
+public sealed class ButtonClick : ButtonSound;

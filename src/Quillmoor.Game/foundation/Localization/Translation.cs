@@ -1,0 +1,9 @@
+using Quillmoor.Platform.Localization;
+
+namespace Quillmoor.Game.Foundation;
+
+/// <summary>The one way from a key to a text.</summary>
+public static class Translation
+{
+    public static Task<string> Translate(this string key) => Locales.Lookup(key);
+}

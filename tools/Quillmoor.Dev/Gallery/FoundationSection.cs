@@ -1,0 +1,21 @@
+namespace Quillmoor.Dev.Gallery;
+
+/// <summary>The popups that any scene can open.</summary>
+internal sealed class FoundationSection : IGallerySection
+{
+    public string Name => "foundation";
+
+    public void Shoot(Studio studio)
+    {
+        using var game = Driver.Start(studio.Options, driver => driver.Run(1));
+        var windows = game.Resolve<WindowController>();
+        foreach (var (name, window) in new[] { ("settings", SettingsWindow.Data), ("loading", LoadingWindow.Data), ("retry", RetryWindow.Data) })
+        {
+            windows.OpenPopup(window, new LoadingData()).Forget();
+            game.WaitFor(window);
+            studio.Shoot(name);
+            windows.ClosePopup(window).Forget();
+            game.Run(0.5f);
+        }
+    }
+}

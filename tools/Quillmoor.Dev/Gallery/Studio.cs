@@ -1,0 +1,61 @@
+using Quillmoor.Platform.Localization;
+
+namespace Quillmoor.Dev.Gallery;
+
+/// <summary>Saves a section's pictures, and notes what is wrong in each.</summary>
+internal sealed class Studio(string folder, string section, string language, Vector2 size)
+{
+    private readonly SortedSet<string> _problems = [];
+
+    /// <summary>What a section launches the game with: the chosen language and size.</summary>
+    public DriverOptions Options { get; } = new() { SystemLanguage = language, Size = size };
+
+    public void Shoot(string name)
+    {
+        name = $"{section}-{name}";
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), Screen.Capture());
+        foreach (var label in SceneManager.Root.FindAll<Label>())
+        {
+            Check(label.Overflows, $"{name}: \"{label.Text}\" overflows {label.Node}");
+            Check(label.LacksGlyphs, $"{name}: no font can show \"{label.Text}\"");
+        }
+
+        foreach (var control in SceneManager.Root.FindAll<PointerTarget>().Where(target => target is Button or Slider))
+        {
+            Check(IsFixedToScreen(control.Node) && !IsWhollyOnScreen(control.Node), $"{name}: {control.Node} is off screen");
+        }
+    }
+
+    /// <summary>Shoots a section, and returns what was wrong.</summary>
+    public IReadOnlyCollection<string> Run(IGallerySection gallerySection)
+    {
+        Locales.Missed.Subscribe(NoteMissing);
+        try
+        {
+            gallerySection.Shoot(this);
+        }
+        catch (DriverException exception)
+        {
+            _problems.Add($"{section}: {exception.Message}");
+        }
+
+        Locales.Missed.Unsubscribe(NoteMissing);
+        return _problems;
+    }
+
+    private static bool IsFixedToScreen(Node node) => node.FindAbove<Canvas>() is { WorldCamera: null } && node.FindAbove<ScrollView>() is null;
+
+    private static bool IsWhollyOnScreen(Node node) => new[] { node.Size / 2, node.Size / -2 }
+        .Select(corner => Screen.PixelOf(node, corner))
+        .All(pixel => Vector2.Distance(pixel, Vector2.Clamp(pixel, Vector2.Zero, Screen.Size)) < 1);
+
+    private void NoteMissing(string key) => _problems.Add($"{section}: {Locales.Selected} has no text for {key}");
+
+    private void Check(bool isWrong, string problem)
+    {
+        if (isWrong)
+        {
+            _problems.Add(problem);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+global using Quillmoor.Content;
+global using Quillmoor.Content.Catalog;
+global using Quillmoor.Content.Scenes;
+global using Quillmoor.Content.Windows;
+global using Quillmoor.Dev.Driving;
+global using Quillmoor.Game.Foundation;
+global using Quillmoor.Game.Gameplay;
+global using Quillmoor.Game.Meta;
+global using Quillmoor.Platform.Device;

@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Quillmoor.Dev.Gallery;
+
+namespace Quillmoor.Dev;
+
+/// <summary>The commands of ./dev.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("The Quillmoor workbench.")
+        {
+            GalleryCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
+}
