@@ -41,12 +41,12 @@ internal static partial class Kit
 
     /// <summary>A framed cream panel under a ribbon, grown to hold its body in a column.</summary>
     public static Node Panel(Node ribbon, params ReadOnlySpan<Node> body) =>
-        Sliced("kit/panel", 0, 0, [new Node("Gap").Sized(PanelWidth - (2 * PanelPadding), 20), .. body, ribbon.At(Anchor.Top, 0, -24)])
+        Sliced("kit/panel", 0, 0, [new Node("Gap").Sized(PanelWidth - (2 * PanelPadding), 44), .. body, ribbon.At(Anchor.Top, 0, -24)])
             .With(new StackLayout(Axis.Vertical, 28) { Padding = PanelPadding });
 
     /// <summary>Sets a row of buttons across the bottom edge of a panel.</summary>
     public static Node WithActions(this Node panel, params ReadOnlySpan<Node> buttons) =>
-        panel.Holding(Gap(24), Row(32, buttons).At(Anchor.Bottom, 0, 30));
+        panel.Holding(Gap(44), Row(32, buttons).At(Anchor.Bottom, 0, 30));
 
     /// <summary>Sits a pose of the cat on top of a panel, peeking over the ribbon.</summary>
     public static Node WithCat(this Node panel, string pose, float height = 440)
