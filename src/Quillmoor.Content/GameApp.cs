@@ -16,6 +16,7 @@ public static class GameApp
 
     private static void RegisterScenes()
     {
+        SceneManager.Register(SceneNames.PoolTest, PoolTestScene.Build);
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
     }
 
@@ -27,6 +28,7 @@ public static class GameApp
             // Foundation
             new DeviceInstaller(device, dataFolder, new Settings(options.Settings)),
             new MarketInstaller(new MarketContainer(options.Store, options.IsTestBuild)),
+            new LogsInstaller(() => LogConsole.Build(options.IsTestBuild)),
             new GameDataInstaller(),
             new LocalizationInstaller(),
             new CustomWindowInstaller(new WindowsSettings(CachedWindows, windows), SceneFade.Build),

@@ -10,4 +10,5 @@ internal static class SceneNames
     public const string Memory = "Memory";
     public const string Merge = "Merge";
     public const string Puzzle = "Puzzle";
+    public const string PoolTest = "PoolTest";
 }
