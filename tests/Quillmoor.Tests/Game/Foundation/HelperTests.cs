@@ -1,0 +1,41 @@
+namespace Quillmoor.Tests.Game.Foundation;
+
+public class HelperTests
+{
+    [Theory]
+    [InlineData(998, "998")]
+    [InlineData(999, "0.9k")]
+    [InlineData(1000, "1k")]
+    [InlineData(1999, "1.9k")]
+    [InlineData(123456, "123.4k")]
+    [InlineData(999999, "0.9M")]
+    [InlineData(int.MaxValue, "2.1B")]
+    [InlineData(-999, "-999")]
+    public void Scores_are_shortened_and_never_rounded_up(int value, string text) => Assert.Equal(text, value.ToScore());
+
+    [Theory]
+    [InlineData("1.02:03:00", "01d 02h")]
+    [InlineData("01:30:59", "01h 30m")]
+    [InlineData("00:12:09", "12m 09s")]
+    [InlineData("00:00:00", "00s")]
+    public void Timers_show_their_two_largest_units(string span, string text) => Assert.Equal(text, TimeSpan.Parse(span).ToTimer());
+
+    [Theory]
+    [InlineData("Memory", "4d656d6f-")]
+    [InlineData("ab", "6162")]
+    public void An_id_starts_with_its_kind(string kind, string start) =>
+        Assert.Matches($"^(?={start})[0-9a-f]{{8}}(-[0-9a-f]{{4}}){{3}}-[0-9a-f]{{12}}$", UUIDProvider.GenerateUUID(kind));
+
+    [Theory]
+    [InlineData(Store.PlayMarket, "uk", "ru")]
+    [InlineData(Store.RuStore, "ja", "ja")]
+    [InlineData(Store.AppGallery, "zh", "en")]
+    [InlineData(Store.YandexGames, "de", "en")]
+    public void The_first_language_follows_the_device_but_on_the_portal(Store store, string system, string stored)
+    {
+        using var game = new Driver(new DriverOptions { SystemLanguage = system, Launch = new LaunchOptions { Store = store } });
+        game.Run(0.2f);
+
+        Assert.Equal(stored, GameStorage.Language);
+    }
+}
