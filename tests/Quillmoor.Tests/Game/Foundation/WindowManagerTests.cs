@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Game.Foundation;
 public class WindowManagerTests : EngineTest
 {
     private readonly List<string> _escaped = [];
-    private readonly Node _parent = ShowOnCanvas();
+    private readonly Node _parent;
     private readonly WindowController _windows;
     private readonly WindowData _a;
     private readonly WindowData _b;
@@ -13,6 +13,7 @@ public class WindowManagerTests : EngineTest
 
     public WindowManagerTests()
     {
+        _parent = ShowOnCanvas();
         _windows = new WindowController(new PoolController(new WindowsSettings(PoolCount: 3, _parent)));
         (_a, _b, _c) = (Window("A"), Window("B"), Window("C"));
         Runtime.Ticked.Subscribe(_windows.Tick);
