@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmoor.Dev.Gallery;
+using Quillmoor.Dev.Saves;
 
 namespace Quillmoor.Dev;
 
@@ -11,6 +12,7 @@ internal static class Program
         var root = new RootCommand("The Quillmoor workbench.")
         {
             GalleryCommand.Create(),
+            SaveLoopCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
