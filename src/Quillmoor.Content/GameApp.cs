@@ -28,7 +28,9 @@ public static class GameApp
             // Foundation
             new DeviceInstaller(device, dataFolder, new Settings(options.Settings)),
             new MarketInstaller(new MarketContainer(options.Store, options.IsTestBuild)),
-            new LogsInstaller(() => LogConsole.Build(options.IsTestBuild)),
+            new GameInstaller(
+                () => LogConsole.Build(options.IsTestBuild),
+                () => new Node("Levels").With(new LevelManager(Campaign.Worlds, options.OpensAll))),
             new GameDataInstaller(),
             new LocalizationInstaller(),
             new CustomWindowInstaller(new WindowsSettings(CachedWindows, windows), SceneFade.Build),
