@@ -41,6 +41,7 @@ public static class GameApp
             // Levels
 
             // Rewards and events
+            new EventInstaller(Events.Calendar(options.Event)),
 
             // Mini-games
         ];

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Quillmoor.Content.Catalog;
+
+/// <summary>The four seasonal events.</summary>
+internal static class Events
+{
+    /// <summary>The wins after which the running event is announced and can be entered.</summary>
+    public const int WinsToEnter = 3;
+
+    private static readonly Season[] Seasons =
+    [
+        new(EventName.Christmas, "christmas", (12, 1), (1, 20), Currencies.Bell, Color.Hex(0x3f7fc4), ChristmasWindow.Data),
+        new(EventName.StValentine, "st-valentine", (2, 1), (3, 15), Currencies.Diamond, Color.Hex(0xf58fb0), StValentineWindow.Data),
+        new(EventName.GreatJourney, "great-journey", (6, 1), (9, 1), Currencies.Ticket, Color.Hex(0x3fb8c4), GreatJourneyWindow.Data),
+        new(EventName.Halloween, "halloween", (10, 1), (11, 15), Currencies.Key, Color.Hex(0x4d3283), HalloweenWindow.Data),
+    ];
+
+    /// <summary>The calendar of a launch, in which every event has the dates of its running or next season.</summary>
+    /// <param name="forced">The name of the event to run whatever the date, any other text for none, or null.</param>
+    public static EventContainer Calendar(string? forced) => new(
+        Array.ConvertAll(Seasons, ItemOf),
+        isTest: forced is not null,
+        testID: Array.FindIndex(Seasons, season => season.Name.ToString() == forced));
+
+    public static int WorldOf(EventName name) => (int)name + 1;
+
+    public static string TitleOf(EventName name) => name + "Title";
+
+    private static EventItem ItemOf(Season season)
+    {
+        var end = new DateTime(Clock.Now.Year, season.End.Month, season.End.Day);
+        end = end > Clock.Now ? end : end.AddYears(1);
+        var start = new DateTime(end.Year, season.Start.Month, season.Start.Day);
+        start = start < end ? start : start.AddYears(-1);
+        var art = $"events/{season.Folder}/";
+        return new EventItem(season.Name, Text(start), Text(end))
+        {
+            World = WorldOf(season.Name),
+            Title = TitleOf(season.Name),
+            Description = season.Name + "Description",
+            LongPic = Sprite.Named(art + "banner"),
+            ButtonPic = Sprite.Named(art + "button"),
+            EventButtonPic = Sprite.Named(art + "entry"),
+            Window = season.Window,
+            CurrencyItem = season.Currency,
+            MenuItemPrefab = () => Kit.Picture(art + "decoration", 1080, 520),
+            BackgroundColor = season.Tint,
+            Tile = Sprite.Named(art + "tile"),
+            TileColor = Color.White.WithAlpha(0.16f),
+        };
+    }
+
+    private static string Text(DateTime date) => date.ToString(EventItem.DateFormat, CultureInfo.InvariantCulture);
+
+    private sealed record Season(
+        EventName Name,
+        string Folder,
+        (int Month, int Day) Start,
+        (int Month, int Day) End,
+        CurrencyItem Currency,
+        Color Tint,
+        WindowData Window);
+}

@@ -1,0 +1,45 @@
+namespace Quillmoor.Content.Templates;
+
+/// <summary>The frame of the four event windows: title, countdown, wallet, the ways out and the tutorial.</summary>
+internal static class EventShop
+{
+    public const float HeaderHeight = 350;
+    public const float FooterHeight = Kit.BannerHeight + 210;
+
+    /// <param name="name">The event.</param>
+    /// <param name="body">The shop. It stands in the room between the header and the footer, which it may fill.</param>
+    /// <param name="tutorialKey">The text with which the tutorial explains the shop.</param>
+    /// <param name="scenery">Drawn instead of the tinted background.</param>
+    public static Node Build(EventName name, Node body, string tutorialKey, Node? scenery = null) =>
+        Kit.Screen(
+            scenery ?? EventBackground.OnCanvas(),
+            new Node("Shop", body).Filling(top: HeaderHeight, bottom: FooterHeight),
+            Kit.Ribbon(Events.TitleOf(name), 900).At(Anchor.Top, 0, -250),
+            Countdown().At(Anchor.TopRight, -190, -84),
+            Wallet().At(Anchor.TopLeft, 190, -84).Keep(out var wallet),
+            Kit.Row(32,
+                Kit.IconButton("home", Tone.Blue).With(new SceneLoader(SceneNames.Menu)).Keep(out var home),
+                PlayButton(name).Keep(out var play))
+            .At(Anchor.Bottom, 0, Kit.BannerHeight + 104))
+        .With(Tutorials.Shower(Tutorials.Once(
+            name.ToString(),
+            Tutorials.Step(tutorialKey, body),
+            Tutorials.Step(name + "TutorialWallet", wallet),
+            Tutorials.Step("EventTutorialPlay", play))))
+        .EnterClicks(play)
+        .EscapeClicks(home);
+
+    private static Node Countdown() =>
+        Kit.Pill(320,
+            Kit.Icon("stopwatch", 104).At(Anchor.Left, 36, 4),
+            Kit.Value(TextStyles.Plain(44), 210, 64, out var timeLeft).At(36, 0))
+        .Named("Countdown").With(new EventTimeView(timeLeft));
+
+    private static Node Wallet() => Kit.Counter(300, out _, out _);
+
+    private static Node PlayButton(EventName name) =>
+        Kit.Button("EventLevels", Tone.Green, 560, Kit.ButtonHeight,
+            Kit.Icon("map", 100).At(Anchor.Left, 100, 0),
+            Kit.Text("EventLevels", TextStyles.Button, 350, 116).At(56, 0))
+        .With(new SceneLoader(SceneNames.Map));
+}

@@ -1,0 +1,37 @@
+namespace Quillmoor.Content.Windows;
+
+/// <summary>The cat explains a screen: all is dimmed but the thing it talks about, which a hand points at.</summary>
+internal static class TutorialWindow
+{
+    public static readonly WindowData Data = new("TutorialPopup", Build);
+
+    private static readonly Color Dimming = Palette.Night.WithAlpha(0.72f);
+
+    private static Node Build()
+    {
+        var screen = Kit.Screen(
+            new Node("Anywhere").Filling().With(new Button(), out var anywhere).With(new ButtonClick()),
+            new Node("Dimming").Filling().With(new Solid { Color = Dimming }).Off().Keep(out var dimming),
+            Highlight().Off().Keep(out var highlight),
+            Speech(out var text).Keep(out var speech));
+        var pointer = new TutorialPointer(highlight, dimming, speech) { UpShift = 540, DownShift = -580, CatSpeed = 7 };
+        var view = new TutorialView(text, text.Node.Get<CanvasGroup>(), highlight.Get<Button>(), anywhere, pointer) { TypingDelay = 0.35f };
+        return screen.With(view, new EnterAction(view.OnPointerClick), new EscapeAction(view.OnPointerClick));
+    }
+
+    private static Node Highlight() =>
+        new Node("Highlight",
+            Kit.Sliced("kit/highlight", 0, 0).Filling(-10, -10, -10, -10),
+            new Node("Hand", Kit.Icon("hand", 150).With(new TweenLoopMove(new Vector2(0, -20), new Vector2(0, -56), 0.5f)))
+                .At(Anchor.Bottom, 44, 20).Rotated(22))
+        .With(new Cutout(cornerRadius: 56) { Color = Dimming }, new Button(), new ButtonClick());
+
+    private static Node Speech(out Label text) =>
+        new Node("Speech",
+            Kit.Picture("kit/speech", 740, 330).At(140, 20).Holding(
+                Kit.Value(TextStyles.Plain(44), 610, 256, out text).At(20, 0).With(new CanvasGroup())),
+            Kit.Picture("cats/poses/pointing", 380).At(-360, -10).With(new TweenLoopRotate(-2, 2, 0.9f)),
+            Kit.Text("TutorialContinue", TextStyles.Outlined(36), 620, 56).At(160, -184).With(new CanvasGroup(), out var hint))
+        .Sized(1040, 400)
+        .With(new TapToContinueAnimation(hint, duration: 0.9f, startValue: 0.45f));
+}
