@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Minigames;
+
+/// <summary>An entry of a mini-game's list. Its progress is stored under its id, and every write is saved and announced.</summary>
+public abstract class StoredEntry(string id)
+{
+    public string ID { get; } = id;
+
+    public Signal OnBought { get; } = new();
+
+    public Signal OnCompleted { get; } = new();
+
+    public Signal OnStarsChanged { get; } = new();
+
+    public bool Bought
+    {
+        get => GameStorage.GetBought(ID);
+        set
+        {
+            GameStorage.SetBought(ID, value);
+            OnBought.Raise();
+        }
+    }
+
+    public bool Complete
+    {
+        get => GameStorage.GetCompleted(ID);
+        set
+        {
+            GameStorage.SetCompleted(ID, value);
+            OnCompleted.Raise();
+        }
+    }
+
+    public int BestStarCount
+    {
+        get => GameStorage.GetStarsById(ID);
+        set
+        {
+            GameStorage.SetStarsById(ID, value);
+            OnStarsChanged.Raise();
+        }
+    }
+
+    /// <summary>Marks the entry complete, and keeps the better star count.</summary>
+    public void RecordWin(int stars)
+    {
+        Complete = true;
+        if (stars > BestStarCount)
+        {
+            BestStarCount = stars;
+        }
+    }
+}
