@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillmoor.Dev.Bots;
 using Quillmoor.Dev.Gallery;
 using Quillmoor.Dev.Saves;
 
@@ -12,6 +13,7 @@ internal static class Program
         var root = new RootCommand("The Quillmoor workbench.")
         {
             GalleryCommand.Create(),
+            PlaythroughCommand.Create(),
             SaveLoopCommand.Create(),
         };
         return root.Parse(args).Invoke();
