@@ -1,3 +1,5 @@
+using Quillmoor.Content.Sheets;
+
 namespace Quillmoor.Content;
 
 /// <summary>Puts the game together: its scenes, and its services with their designer data.</summary>
@@ -37,8 +39,17 @@ public static class GameApp
             new AudioLoaderInstaller(AudioList.All),
 
             // Platform services
+            new LocalPlatformInstaller(services => new SheetPresenter(services), NotificationIcons.All),
+            new RemoteConfigInstaller(),
+            new AnalyticsInstaller(),
+            new AdsInstaller(new AdsData()),
+            new SocialInstaller(),
+            new ReviewInstaller(),
+            new ShareInstaller(),
+            new PushNotificationInstaller(),
 
             // Levels
+            new CatInstaller(new CatData()),
 
             // Rewards and events
             new EventInstaller(Events.Calendar(options.Event)),

@@ -5,4 +5,5 @@ global using Quillmoor.Content.Windows;
 global using Quillmoor.Game.Foundation;
 global using Quillmoor.Game.Gameplay;
 global using Quillmoor.Game.Meta;
+global using Quillmoor.Game.Services;
 global using Quillmoor.Platform.Device;

@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
+using Quillmoor.Platform.Notifications;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>The desktop's language, browser and clipboard.</summary>
+/// <summary>The desktop's language, notifications, browser and clipboard.</summary>
 internal sealed unsafe class SdlDevice : IDevice
 {
     public string SystemLanguage
@@ -16,6 +17,8 @@ internal sealed unsafe class SdlDevice : IDevice
             return language ?? "en";
         }
     }
+
+    public INotifier Notifier { get; } = new DBusNotifier();
 
     public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 

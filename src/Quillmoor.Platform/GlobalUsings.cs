@@ -1,1 +1,2 @@
 global using Quillmoor.Platform.Device;
+global using Quillmoor.Platform.Sheets;

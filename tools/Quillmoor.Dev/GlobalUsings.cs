@@ -6,4 +6,5 @@ global using Quillmoor.Dev.Driving;
 global using Quillmoor.Game.Foundation;
 global using Quillmoor.Game.Gameplay;
 global using Quillmoor.Game.Meta;
+global using Quillmoor.Game.Services;
 global using Quillmoor.Platform.Device;

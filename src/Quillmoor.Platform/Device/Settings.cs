@@ -18,6 +18,14 @@ public sealed class Settings
     /// <summary>A setting's value; empty when it is not set.</summary>
     public string this[string key] => _values.GetValueOrDefault(key, "");
 
+    /// <summary>The address of a path on the host that a setting names, HTTPS unless it says otherwise; empty without a host.</summary>
+    public string Address(string hostKey, string path) => this[hostKey].TrimEnd('/') switch
+    {
+        "" => "",
+        var host when host.Contains("://") => host + path,
+        var host => $"https://{host}{path}",
+    };
+
     /// <exception cref="StartupException">The file is missing or is not flat JSON.</exception>
     public static Dictionary<string, string> ReadOverrides(string path)
     {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Quillmoor.Platform.Localization;
+using Quillmoor.Platform.Portal;
 using Quillmoor.Platform.Preferences;
 
 namespace Quillmoor.Dev.Driving;
@@ -135,7 +136,9 @@ public sealed partial class Driver : IDisposable
         if (save is not null)
         {
             using var runtime = NewRuntime(_options.Size);
-            var store = new AndroidGameData(new FilePreferenceStore(_dataFolder));
+            IGameData store = _options.Launch is { Store: Store.YandexGames, IsTestBuild: false }
+                ? new YandexGameData(new LocalPortal(_dataFolder, ads: null!))
+                : new AndroidGameData(new FilePreferenceStore(_dataFolder));
             store.Load();
             save();
             store.Save();

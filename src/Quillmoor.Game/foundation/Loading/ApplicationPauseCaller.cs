@@ -1,13 +1,20 @@
+using Quillmoor.Platform.Portal;
+
 namespace Quillmoor.Game.Foundation;
 
 /// <summary>Opens the pause popup when the game goes to the background, unless it is paused or covered already.</summary>
 public sealed class ApplicationPauseCaller(WindowData windowData) : Component
 {
     private WindowController _windowController = null!;
+    private IPortal _portal = null!;
 
-    public void Construct(WindowController windowController) => _windowController = windowController;
+    public void Construct(WindowController windowController, IPortal portal) => (_windowController, _portal) = (windowController, portal);
 
-    protected override void OnEnabled() => Listen(App.PauseChanged, OnApplicationPause);
+    protected override void OnEnabled()
+    {
+        Listen(App.PauseChanged, OnApplicationPause);
+        Listen(_portal.Paused, OnApplicationPause);
+    }
 
     private void OnApplicationPause(bool paused)
     {

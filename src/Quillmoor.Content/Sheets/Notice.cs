@@ -1,0 +1,25 @@
+namespace Quillmoor.Content.Sheets;
+
+/// <summary>One line that rises above the banner, stays a moment and fades away.</summary>
+internal sealed class Notice(CanvasGroup group) : Component
+{
+    private const float Seconds = 3.2f;
+    private const float Height = Kit.BannerHeight + 330;
+    private const float Rise = 50;
+    private static readonly Curve Presence = Curve.Smooth((0, 0), (0.08f, 1), (0.88f, 1), (1, 0));
+
+    public static Node Build(string textKey)
+    {
+        var group = new CanvasGroup { Alpha = 0, BlocksPointer = false };
+        return Kit.Card(1000, 130, Kit.Text(textKey, TextStyles.Plain(42), 930, 96))
+            .Named("Notice").At(Anchor.Bottom, 0, Height).With(group, new Notice(group));
+    }
+
+    protected override void OnEnabled() => Node.TweenValue(0, 1, Seconds, Show).InRealTime().OnComplete(Node.Destroy);
+
+    private void Show(float progress)
+    {
+        group.Alpha = Presence.Evaluate(progress);
+        Node.At(0, Height - (Rise * (1 - group.Alpha)));
+    }
+}

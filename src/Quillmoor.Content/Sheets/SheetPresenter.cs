@@ -1,0 +1,53 @@
+using Quillmoor.Platform.Sharing;
+using Quillmoor.Platform.Sheets;
+
+namespace Quillmoor.Content.Sheets;
+
+/// <summary>Draws the screens of the local services in the game's own look, above everything else.</summary>
+internal sealed class SheetPresenter(DiContainer services) : ISheets
+{
+    private Node? _notice;
+    private BannerStrip? _banner;
+
+    private static Node NewCanvas(string name, int order) => SceneManager.Persistent.Add(Kit.Canvas(name, order));
+
+    private Node Canvas => field ??= NewCanvas("Sheets", CanvasOrder.Sheets);
+
+    public void ShowBanner(Vector2 size, Action onClicked)
+    {
+        _banner ??= NewCanvas("Banner", CanvasOrder.Banner).Add(AdCards.Banner(size)).Get<BannerStrip>();
+        _banner.OnClicked = onClicked;
+    }
+
+    public void HideBanner() => _banner?.OnClicked = null;
+
+    public Task ShowInterstitial() => Show(AdCards.Interstitial);
+
+    public Task<bool> ShowRewardedAd(int seconds) => Show(sheet => AdCards.Rewarded(sheet, seconds));
+
+    public Task ShowLeaderboard(long? bestScore) => Show(sheet => ProfileSheets.Leaderboard(sheet, bestScore));
+
+    public Task ShowAchievements(Func<string, double> percentOf) =>
+        Show(sheet => ProfileSheets.Achievements(sheet, id => percentOf(services.Resolve<AchievementIds>().StoreIdOf(id))));
+
+    public async Task<int> AskRating(int earlierStars)
+    {
+        var picker = new StarPicker(earlierStars);
+        return await Show(sheet => StoreSheets.Rating(sheet, picker)) ? picker.Stars : 0;
+    }
+
+    public Task<bool> AskToShare(ShareContent content) => Show(sheet => StoreSheets.Share(sheet, content));
+
+    public void ShowNotice(string textKey)
+    {
+        _notice?.Destroy();
+        _notice = Canvas.Add(Notice.Build(textKey));
+    }
+
+    private Task<bool> Show(Func<Sheet, Node> build)
+    {
+        var sheet = new Sheet();
+        Canvas.Add(build(sheet));
+        return sheet.Answer;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Services;
+
+/// <summary>Which pause follows an interstitial.</summary>
+public enum AdsDelayType
+{
+    None,
+    Win,
+    Lose,
+}

@@ -1,0 +1,37 @@
+using Quillmoor.Platform.Social;
+
+namespace Quillmoor.Game.Services;
+
+/// <summary>Sends achievements to the games service, for a player who is signed in.</summary>
+public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds ids) : IAchievements
+{
+    public void ShowAchievementsUI()
+    {
+        if (playGames.IsAuthenticated)
+        {
+            playGames.ShowAchievementsUI();
+        }
+    }
+
+    public void ReportProgress(string achievementID, double progress, bool completed)
+    {
+        if (CanSend(achievementID))
+        {
+            playGames.ReportProgress(ids.StoreIdOf(achievementID), progress * 100);
+        }
+    }
+
+    public void UnlockAchievement(string achievementID)
+    {
+        if (CanSend(achievementID))
+        {
+            playGames.UnlockAchievement(ids.StoreIdOf(achievementID));
+        }
+    }
+
+    public bool IsUnlockedAchievement(string achievementID) => GameStorage.IsUnlockedAchievement(achievementID);
+
+    public void LoadAchievementProgress(string achievementID, Action<double> onProgress) { }
+
+    private bool CanSend(string achievementID) => playGames.IsAuthenticated && !string.IsNullOrEmpty(achievementID);
+}

@@ -1,0 +1,17 @@
+namespace Quillmoor.Game.Services;
+
+/// <summary>A place where achievements are recorded.</summary>
+public interface IAchievements
+{
+    void ShowAchievementsUI();
+
+    /// <summary>Records progress as a fraction, 1 being all of it.</summary>
+    void ReportProgress(string achievementID, double progress, bool completed);
+
+    void UnlockAchievement(string achievementID);
+
+    bool IsUnlockedAchievement(string achievementID);
+
+    /// <summary>For a service that keeps progress of its own. None of the present ones does, so none calls back.</summary>
+    void LoadAchievementProgress(string achievementID, Action<double> onProgress);
+}

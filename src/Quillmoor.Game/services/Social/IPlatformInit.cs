@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Services;
+
+/// <summary>Readies a store's games service.</summary>
+public interface IPlatformInit
+{
+    void Init();
+}
