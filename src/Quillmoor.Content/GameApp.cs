@@ -52,6 +52,8 @@ public static class GameApp
             new CatInstaller(new CatData()),
 
             // Rewards and events
+            new CurrencyAnimatorInstaller(Wallet.Overlay),
+            new AchievementInstaller(AchievementToast.Build),
             new EventInstaller(Events.Calendar(options.Event)),
 
             // Mini-games
