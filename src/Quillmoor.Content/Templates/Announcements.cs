@@ -7,7 +7,15 @@ internal static class Announcements
     public static Node Build()
     {
         var inMenu = new SceneCondition(SceneNames.Menu);
-        return new Node("Announcements").With(new AnnouncementCall(
-        ));
+        return new Node("Announcements", AgeGate()).With(new AnnouncementCall(
+            new PopupData(EventWindow.Data, inMenu, new StartWinCountCondition(Events.WinsToEnter), new EventDataCondition())));
+    }
+
+    // It queues a frame ahead of the rest, since what they may offer depends on the answer.
+    private static Node AgeGate()
+    {
+        var question = new Node("Question").With(new StartPopupSequencer(QuestionWindow.Data)).Off();
+        return new Node("AgeGate", question).With(new PanelEnabler(new ButtonData<Node>(
+            question, new SceneCondition(SceneNames.Menu), new MarketCondition(Store.PlayMarket), new AgeCondition(0))));
     }
 }
