@@ -55,6 +55,7 @@ public static class GameApp
             new CurrencyAnimatorInstaller(Wallet.Overlay),
             new AchievementInstaller(AchievementToast.Build),
             new EventInstaller(Events.Calendar(options.Event)),
+            new QuestionInstaller(Questions.Age),
 
             // Mini-games
         ];

@@ -7,10 +7,16 @@ internal static class SettingsWindow
 
     private static Node Build() =>
         Kit.Popup(
-            Kit.Panel("Settings", VolumeSliders.Build(), LanguagePicker())
+            Kit.Panel("Settings", VolumeSliders.Build(), LanguagePicker(), PrivacyButton())
                 .WithActions(Kit.MainButton("Ok").With(new ClosePopupBtn(Data)).Keep(out var ok)))
         .EnterClicks(ok)
         .EscapeClicks(ok);
+
+    private static Node PrivacyButton() =>
+        Kit.Button("Privacy", Tone.Blue, 520, 116,
+            Kit.Icon("privacy", 72).At(Anchor.Left, 76, 0),
+            Kit.Text("Privacy", TextStyles.Outlined(48), 350, 80).At(36, 0))
+        .With(new PrivacyBtn(PolicyWindow.Privacy, PolicyWindow.Data));
 
     private static Node LanguagePicker() =>
         Kit.Tile(Kit.InnerWidth, 270,

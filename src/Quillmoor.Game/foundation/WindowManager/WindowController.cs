@@ -7,6 +7,7 @@ public sealed class WindowController(PoolController poolController) : ITickable
 {
     private readonly List<WindowDataWithParams> _queueDatas = [];
     private readonly List<string> _currentPopupList = [];
+    private int _openingWindows;
 
     public bool IsActive(WindowData windowData) => poolController.IsActive(windowData);
 
@@ -18,9 +19,11 @@ public sealed class WindowController(PoolController poolController) : ITickable
         {
             _queueDatas.Clear();
             _currentPopupList.Clear();
-            await poolController.DeactivateAllPoolElements();
-            await Frames.Next();
-            await poolController.Show(windowData, parameters);
+            await ReplaceAll(windowData, parameters);
+            if (_openingWindows == 0 && !IsAnyPopupActive())
+            {
+                await ShowQueueHead();
+            }
         }
     }
 
@@ -38,7 +41,7 @@ public sealed class WindowController(PoolController poolController) : ITickable
         if (IsGiven(windowData) && IsNotActive(windowData, "is already active or in the queue"))
         {
             _queueDatas.Add(new WindowDataWithParams(windowData, parameters));
-            if (_queueDatas.Count == 1 && !IsAnyPopupActive())
+            if (_queueDatas.Count == 1 && !IsAnyPopupActive() && _openingWindows == 0)
             {
                 await ShowQueueHead();
             }
@@ -115,6 +118,22 @@ public sealed class WindowController(PoolController poolController) : ITickable
         }
 
         return true;
+    }
+
+    // Popups queued meanwhile wait, or the window would come up over them.
+    private async Task ReplaceAll(WindowData windowData, IParameters? parameters)
+    {
+        _openingWindows++;
+        try
+        {
+            await poolController.DeactivateAllPoolElements();
+            await Frames.Next();
+            await poolController.Show(windowData, parameters);
+        }
+        finally
+        {
+            _openingWindows--;
+        }
     }
 
     // A head that cannot be loaded is dropped, so that it does not hold up those behind it.
