@@ -23,14 +23,14 @@ internal static class TutorialWindow
         new Node("Highlight",
             Kit.Sliced("kit/highlight", 0, 0).Filling(-10, -10, -10, -10),
             new Node("Hand", Kit.Icon("hand", 150).With(new TweenLoopMove(new Vector2(0, -20), new Vector2(0, -56), 0.5f)))
-                .At(Anchor.Bottom, 44, 20).Rotated(22))
+                .At(new Anchor(new Vector2(0.3f, -0.5f)), 50, 56).Rotated(50))
         .With(new Cutout(cornerRadius: 56) { Color = Dimming }, new Button(), new ButtonClick());
 
     private static Node Speech(out Label text) =>
         new Node("Speech",
             Kit.Picture("kit/speech", 740, 330).At(140, 20).Holding(
                 Kit.Value(TextStyles.Plain(44), 610, 256, out text).At(20, 0).With(new CanvasGroup())),
-            Kit.Picture("cats/poses/pointing", 380).At(-360, -10).With(new TweenLoopRotate(-2, 2, 0.9f)),
+            Kit.Picture("cats/poses/pointing", 360).At(-350, -10).With(new TweenLoopRotate(-2, 2, 0.9f)),
             Kit.Text("TutorialContinue", TextStyles.Outlined(36), 620, 56).At(160, -184).With(new CanvasGroup(), out var hint))
         .Sized(1040, 400)
         .With(new TapToContinueAnimation(hint, duration: 0.9f, startValue: 0.45f));

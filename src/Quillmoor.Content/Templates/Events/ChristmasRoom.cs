@@ -20,7 +20,7 @@ internal static class ChristmasRoom
     // The zoom keeps the whole tree between the title and the shelf; the drawing has enough to spare for any screen.
     public static Node Build() =>
         Kit.Picture("christmas/room", 5200, 3000).At(0, 24).Zoomed(0.87f)
-            .Holding(Kit.Picture("cats/poses/sleeping", 300).At(-370, -330))
+            .Holding(Kit.Picture("cats/poses/sleeping", 300).At(-400, -268))
             .Holding(Decorations.Placed.Select(entry => Hung(entry.Item, entry.Centre - DrawingCentre, entry.Side)))
             .With(new PointerArea());
 

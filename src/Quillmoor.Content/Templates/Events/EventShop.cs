@@ -15,7 +15,7 @@ internal static class EventShop
             scenery ?? EventBackground.OnCanvas(),
             new Node("Shop", body).Filling(top: HeaderHeight, bottom: FooterHeight),
             Kit.Ribbon(Events.TitleOf(name), 900).At(Anchor.Top, 0, -250),
-            Countdown().At(Anchor.TopRight, -190, -84),
+            EventEntry.Countdown(out var timeLeft).At(Anchor.TopRight, -190, -84).With(new EventTimeView(timeLeft)),
             Wallet().At(Anchor.TopLeft, 190, -84).Keep(out var wallet),
             Kit.Row(32,
                 Kit.IconButton("home", Tone.Blue).With(new SceneLoader(SceneNames.Menu)).Keep(out var home),
@@ -28,12 +28,6 @@ internal static class EventShop
             Tutorials.Step("EventTutorialPlay", play))))
         .EnterClicks(play)
         .EscapeClicks(home);
-
-    private static Node Countdown() =>
-        Kit.Pill(320,
-            Kit.Icon("stopwatch", 104).At(Anchor.Left, 36, 4),
-            Kit.Value(TextStyles.Plain(44), 210, 64, out var timeLeft).At(36, 0))
-        .Named("Countdown").With(new EventTimeView(timeLeft));
 
     private static Node Wallet() => Kit.Counter(300, out _, out _);
 
