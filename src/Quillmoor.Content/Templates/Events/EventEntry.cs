@@ -5,6 +5,22 @@ internal static class EventEntry
 {
     private const float BannerShape = 420 / 900f;
 
+    /// <summary>The menu's entry, there while an event runs, and locked until the player has won a few levels.</summary>
+    public static Node InMenu()
+    {
+        var open = Entry("EventEntry", out var icon, out var timeLeft, out var name)
+            .With(new WorldBtn(), out var world).With(new BackToEventButton(SceneNames.Map));
+        var locked = Entry("LockedEventEntry", out var dimIcon, out var wins, out var lockedName);
+        dimIcon.Color = Color.Hex(0x9a9a9a);
+        dimIcon.Node.Holding(Kit.Icon("lock", 96).At(50, -14));
+        icon.Node.With(new TweenLoopRotate(-6, 6, 0.8f));
+        var entry = new Node("Event", open, locked).Sized(220, 250).With(
+            new EventButton([name, lockedName], timeLeft, [icon, dimIcon], world),
+            new WinsCountView(Events.WinsToEnter, "EventWins", open, locked, wins, locked.Get<Button>(), WarningWindow.Data),
+            new PanelGenerator(open, new ButtonData<Template>(NewBadge, new WinCountCondition(Events.WinsToEnter))));
+        return new Node("EventPlace", entry).Sized(220, 250).With(new EventItemEnable(entry));
+    }
+
     /// <summary>The event's wide picture in a frame.</summary>
     public static Node Banner(float width, out Image picture) =>
         new Node("Banner",
@@ -16,4 +32,15 @@ internal static class EventEntry
             Kit.Icon("stopwatch", 104).At(Anchor.Left, 36, 4),
             Kit.Value(TextStyles.Plain(44), 210, 64, out timeLeft).At(36, 0))
         .Named("Countdown");
+
+    private static Node Entry(string name, out Image icon, out Label caption, out Label title) =>
+        Kit.Pressable(name, new Node("Face",
+            Kit.Picture("effects/glow", 260).At(0, 30),
+            Kit.Picture(176, out icon).At(0, 40),
+            Kit.Value(TextStyles.Outlined(32), 236, 44, out title).At(0, -28),
+            Kit.Pill(270, Kit.Value(TextStyles.Plain(44), 220, 64, out caption)).Zoomed(0.8f).At(0, -86)).Sized(220, 250));
+
+    private static Node NewBadge() =>
+        Kit.Sliced("kit/button-red", 130, 64, Kit.Text("EventNew", TextStyles.Outlined(32), 110, 44).At(0, 4))
+            .At(Anchor.TopRight, -50, -16).With(new TweenLoopRotate(-16, -4, 0.4f));
 }

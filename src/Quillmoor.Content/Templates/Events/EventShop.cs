@@ -16,7 +16,7 @@ internal static class EventShop
             new Node("Shop", body).Filling(top: HeaderHeight, bottom: FooterHeight),
             Kit.Ribbon(Events.TitleOf(name), 900).At(Anchor.Top, 0, -250),
             EventEntry.Countdown(out var timeLeft).At(Anchor.TopRight, -190, -84).With(new EventTimeView(timeLeft)),
-            Wallet().At(Anchor.TopLeft, 190, -84).Keep(out var wallet),
+            Wallet.OfEvent().At(Anchor.TopLeft, 190, -84).Keep(out var wallet),
             Kit.Row(32,
                 Kit.IconButton("home", Tone.Blue).With(new SceneLoader(SceneNames.Menu)).Keep(out var home),
                 PlayButton(name).Keep(out var play))
@@ -28,8 +28,6 @@ internal static class EventShop
             Tutorials.Step("EventTutorialPlay", play))))
         .EnterClicks(play)
         .EscapeClicks(home);
-
-    private static Node Wallet() => Kit.Counter(300, out _, out _);
 
     private static Node PlayButton(EventName name) =>
         Kit.Button("EventLevels", Tone.Green, 560, Kit.ButtonHeight,

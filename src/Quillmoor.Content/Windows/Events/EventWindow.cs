@@ -15,7 +15,7 @@ internal static class EventWindow
                     EventEntry.Banner(Kit.InnerWidth, out var banner).Holding(EventEntry.Countdown(out var timeLeft).At(Anchor.Bottom, 0, 0)),
                     Kit.Gap(16),
                     Kit.Value(TextStyles.Body, Kit.InnerWidth, 250, out var description))
-                .WithActions(go.With(new WorldBtn(0), out var world).With(new BackToEventButton(SceneNames.Map)))
+                .WithActions(go.With(new WorldBtn(), out var world).With(new BackToEventButton(SceneNames.Map)))
                 .WithCat("happy")
                 .Holding(Kit.CloseButton().With(new CloseSequencePopupBtn()).Keep(out var close)))
         .With(new EventDataView(title, timeLeft, description, banner, shopPicture, world))

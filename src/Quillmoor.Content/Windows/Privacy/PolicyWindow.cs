@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Web;
+
 namespace Quillmoor.Content.Windows;
 
 /// <summary>The privacy policy as a scrolling text.</summary>
@@ -5,7 +7,7 @@ internal static class PolicyWindow
 {
     public static readonly WindowData Data = new("PolicyPopup", Build);
 
-    public static readonly Policy Privacy = new(new Uri(AssetFiles.PathOf("privacy.html")), "Privacy", "PrivacyText");
+    public static readonly Policy Privacy = new(Links.PrivacyPage, "Privacy", "PrivacyText");
 
     private static Node Build()
     {

@@ -1,18 +1,24 @@
+using Quillmoor.Platform.Web;
+
 namespace Quillmoor.Game.Meta;
 
-/// <summary>Opens the privacy policy in the browser, or in a popup on the web portal and where there is no browser.</summary>
+/// <summary>Opens the privacy policy in the browser, or in a popup on the web portal.</summary>
 public sealed class PrivacyBtn(Policy policy, WindowData policyPopup) : WindowControllerBtn
 {
     private MarketContainer _marketContainer = null!;
-    private IDevice _device = null!;
+    private Links _links = null!;
 
-    public void Construct(MarketContainer marketContainer, IDevice device) => (_marketContainer, _device) = (marketContainer, device);
+    public void Construct(MarketContainer marketContainer, Links links) => (_marketContainer, _links) = (marketContainer, links);
 
     protected override void OnClick()
     {
-        if (_marketContainer.Market == Store.YandexGames || !_device.OpenInBrowser(policy.URL))
+        if (_marketContainer.Market == Store.YandexGames)
         {
             WindowController.OpenPopup(policyPopup, policy).Forget();
+        }
+        else
+        {
+            _links.Open(policy.URL);
         }
     }
 }

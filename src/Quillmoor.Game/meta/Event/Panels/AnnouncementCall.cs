@@ -18,7 +18,10 @@ public sealed class AnnouncementCall(params PopupData[] conditions) : Component
         foreach (var entry in conditions.Where(entry => entry.IsCompleted(_diContainer)))
         {
             await Frames.Next(WhileEnabled);
-            await _windowController.OpenSequencePopup(entry.Popup);
+            if (!_windowController.IsActive(entry.Popup))
+            {
+                await _windowController.OpenSequencePopup(entry.Popup);
+            }
         }
     }
 }
