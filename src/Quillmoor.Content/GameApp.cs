@@ -54,6 +54,8 @@ public static class GameApp
             // Rewards and events
             new CurrencyAnimatorInstaller(Wallet.Overlay),
             new AchievementInstaller(AchievementToast.Build),
+            new DailyRewardInstaller(),
+            new FortuneWheelInstaller(),
             new EventInstaller(Events.Calendar(options.Event)),
             new QuestionInstaller(Questions.Age),
 

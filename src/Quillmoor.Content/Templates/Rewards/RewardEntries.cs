@@ -1,0 +1,53 @@
+namespace Quillmoor.Content.Templates;
+
+/// <summary>The menu's ways into the rewards, and its view of the buffs that are running.</summary>
+internal static class RewardEntries
+{
+    public const int WinsBeforeDailyReward = 2;
+    public const int WinsBeforeWheel = 3;
+
+    public static Node DailyReward()
+    {
+        var day = Kit.Value(TextStyles.Plain(56), 90, 70, out var dayText).At(0, -18);
+        var entry = Entry("DailyRewardEntry", DailyRewardWindow.Data, Kit.Icon("calendar", 176).Holding(day), out var alert,
+            Timer(out var timer), Caption("DailyRewardReady").Expose(out Label ready));
+        return entry.With(new DailyRewardEventBtn(alert, dayText, timer, ready))
+            .Explained("DailyReward", new StartWinCountCondition(WinsBeforeDailyReward));
+    }
+
+    public static Node Wheel() =>
+        Entry("FortuneWheelEntry", FortuneWheelWindow.Data, Kit.Icon("wheel", 176), out var alert,
+            Timer(out var timer), Caption("FortuneWheelReady").Expose(out Label ready))
+        .With(new FortuneWheelEventBtn(alert, timer, ready))
+        .Explained("FortuneWheel", new StartWinCountCondition(WinsBeforeWheel));
+
+    public static Node Achievements() =>
+        Entry("AchievementsEntry", AchievementsWindow.Data, Kit.Icon("trophy", 176), out var alert, Caption("AchievementsShort"))
+            .With(new AchievementAlert(alert, Catalog.Achievements.All))
+            .Explained("Achievements", new StartWinCountCondition(WinsBeforeDailyReward), new AchievementAlertCondition(Catalog.Achievements.All));
+
+    /// <summary>The buffs come two days apart and last hours, so they share one place.</summary>
+    public static Node RunningBuffs() => new Node("RunningBuffs").Sized(300, 92).Holding(Buffs.All.Select(RunningBuff));
+
+    private static Node RunningBuff(BuffReward buff) =>
+        Kit.Pill(300,
+            new Node("Icon").Sized(116).With(new Image(Buffs.IconOf(buff))).At(Anchor.Left, 40, 0),
+            Kit.Value(TextStyles.Plain(38), 180, 60, out var timer).At(40, 0))
+        .Named(buff.BuffBonusType.ToString())
+        .With(new CanvasGroup(), out var group)
+        .With(new DailyBuffView(buff, timer, group));
+
+    private static Node Entry(string name, WindowData window, Node picture, out Node alert, params ReadOnlySpan<Node> captions)
+    {
+        alert = Kit.Alert().At(Anchor.TopRight, -34, -30).With(new TweenLoopRotate(-12, 12, 0.35f));
+        var face = new Node("Face", Kit.Picture("effects/glow", 260).At(0, 30), picture.At(0, 36), Kit.Pill(270, captions).Zoomed(0.8f).At(0, -82), alert);
+        return Kit.Pressable(name, face.Sized(220, 250)).With(new OpenSequencePopupBtn(window));
+    }
+
+    private static Node Timer(out Label timer) => Kit.Value(TextStyles.Plain(44), 220, 64, out timer);
+
+    private static Node Caption(string key) => Kit.Text(key, TextStyles.Plain(46), 220, 64);
+
+    private static Node Explained(this Node entry, string key, params ICondition[] conditions) =>
+        entry.With(Tutorials.Shower(Tutorials.Once(key, Tutorials.Step(key + "Tutorial", entry)).When(conditions)));
+}

@@ -1,0 +1,85 @@
+namespace Quillmoor.Content.Windows;
+
+/// <summary>The week of daily presents.</summary>
+internal static class DailyRewardWindow
+{
+    public static readonly WindowData Data = new("DailyRewardPopup", Build);
+
+    private const float Spacing = 16;
+    private const float NarrowTile = 264;
+    private const float WideTile = Kit.InnerWidth - NarrowTile - Spacing;
+    private const float TileHeight = 250;
+
+    private static Node Build()
+    {
+        Day[] days =
+        [
+            Present(NarrowTile, coins: 10, "items/Coin"),
+            Present(WideTile, coins: 15, "items/Coin", Buffs.DoubleFood),
+            Present(NarrowTile, coins: 25, "items/Bag"),
+            Present(WideTile, coins: 35, "items/Bag", Buffs.DoubleLife),
+            Present(NarrowTile, coins: 50, "items/Bag"),
+            Present(WideTile, coins: 70, "items/Chest", Buffs.DoubleCoin),
+            Present(Kit.InnerWidth, coins: 150, "items/Chest"),
+        ];
+        days[^1].Tile.Holding(
+            Kit.Picture("items/Gift", 150).At(-240, -14).With(new TweenLoopRotate(-9, 5, 0.9f)),
+            Kit.Picture("items/Bag", 150).At(240, -14).With(new TweenLoopRotate(9, -5, 0.9f)),
+            Festive.Sparkles(660, 180));
+
+        var confetti = Festive.Confetti(out var cannon).At(0, -500);
+        var presenter = new DailyRewardPresenter([.. days.Select(day => day.Reward)], [.. days.Select(day => day.Tile.Get<DailyRewardView>())])
+        {
+            OnEnd = cannon.Play,
+        };
+        var claim = Kit.MainButton("Claim", 560).Holding(Festive.Hand().Keep(out var hint))
+            .With(new DailyRewardBtn(presenter, hint, "DailyRewardClaim"));
+        var waiting = Festive.Waiting("DailyRewardNext", out var timer).With(new DailyRewardTimeView(timer));
+        var week = Kit.Column(Spacing, [.. days.Chunk(2).Select(row => Kit.Row(Spacing, [.. row.Select(day => day.Tile)]))]);
+
+        return Kit.Popup(
+            Festive.Rays(2200, 0.3f).At(0, 300),
+            Kit.Panel("DailyReward", week)
+                .WithActions(new Node("Action", claim, waiting).Sized(560, Kit.ButtonHeight))
+                .Holding(Kit.CloseButton().With(new CloseSequencePopupBtn()).Keep(out var close))
+                .WithCat("happy", 340).At(0, -20),
+            Wallet.Corner(),
+            confetti)
+        .With(presenter, new DailyRewardClaimView(claim, waiting))
+        .EnterClicks(claim, close)
+        .EscapeClicks(close);
+    }
+
+    private static Day Present(float width, int coins, string coinArt, BuffReward? buff = null)
+    {
+        var flight = Wallet.Flight(Currencies.Money);
+        List<IDailyRewardElement> elements =
+            [new CurrencyDailyRewardElement(Currency.Money, "DailyRewardCoins", coins, Sprite.Named(coinArt)) { OnClaim = flight.Activate }];
+        List<Node> slots = [Slot(buff is null ? 220 : 150, 46).With(flight)];
+        if (buff is not null)
+        {
+            var icon = Buffs.IconOf(buff);
+            var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(icon), () => Kit.Icon("star", 80)) { Radius = 230, Time = 1.4f };
+            elements.Add(new BuffDailyReward(buff, "Buff" + buff.BuffBonusType, icon) { OnClaim = burst.Activate });
+            slots.Add(Slot(260, 32).With(burst));
+        }
+
+        var tile = Kit.Tile(width, TileHeight,
+            Kit.Value(TextStyles.Caption, 200, 48, out var dayText).At(Anchor.Top, 0, -38),
+            Kit.Row(0, [.. slots]).At(0, -24),
+            Kit.Icon("check", 100).At(Anchor.TopRight, -38, -38).Keep(out var claimed));
+        var view = new DailyRewardView(
+            slots.ConvertAll(slot => slot.Get<DailyBonusRewardElementView>()),
+            tile.Get<Image>(), Sprite.Named("kit/tile-gold"), Sprite.Named("kit/tile"), dayText)
+        {
+            ClaimedMark = claimed,
+        };
+        return new Day(new DailyReward([.. elements]), tile.With(view));
+    }
+
+    private static Node Slot(float width, float textSize) =>
+        new Node("Slot", Kit.Picture(124, out var icon).At(0, 26), Kit.Value(TextStyles.Plain(textSize), width, 56, out var label).At(0, -60))
+            .Sized(width, 180).With(new DailyBonusRewardElementView(icon, label));
+
+    private sealed record Day(IDailyReward Reward, Node Tile);
+}

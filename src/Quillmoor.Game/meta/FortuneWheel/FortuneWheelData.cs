@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.Meta;
+
+/// <summary>The stored state of the wheel: when it is free again, and what a spin under way will pay.</summary>
+public sealed class FortuneWheelData : TimedReward
+{
+    private const string TimeKey = "FortuneWheel Time";
+    private const string OwedCurrencyKey = "FortuneWheel OwedCurrency";
+    private const string OwedValueKey = "FortuneWheel OwedValue";
+
+    public DateTime FortuneWheelTime
+    {
+        get => DataConverter.GetDateTime(TimeKey, DateTime.MinValue);
+        set => DataConverter.SetDateTime(TimeKey, value, saved: true);
+    }
+
+    protected override DateTime DueTime => FortuneWheelTime;
+
+    /// <summary>Pays the prize of the last spin, unless it has been paid. One save holds both the payment and its record.</summary>
+    public static void PayOwedPrize()
+    {
+        var currency = (Currency)DataConverter.GetInt(OwedCurrencyKey, 0);
+        if (DataConverter.GetInt(OwedValueKey, 0) is > 0 and var value && Enum.IsDefined(currency))
+        {
+            DataConverter.SetInt(OwedValueKey, 0, saved: false);
+            GameStorage.AddCurrency(currency, value);
+        }
+    }
+
+    /// <summary>Uses up the spin and records its prize in one save, so that not even a crash loses the prize.</summary>
+    public void UseSpin(DateTime nextFreeSpin, Currency currency, int value)
+    {
+        DataConverter.SetInt(OwedCurrencyKey, (int)currency, saved: false);
+        DataConverter.SetInt(OwedValueKey, value, saved: false);
+        FortuneWheelTime = nextFreeSpin;
+    }
+}
