@@ -8,7 +8,15 @@ internal static class Announcements
     {
         var inMenu = new SceneCondition(SceneNames.Menu);
         return new Node("Announcements", AgeGate()).With(new AnnouncementCall(
-            new PopupData(EventWindow.Data, inMenu, new StartWinCountCondition(Events.WinsToEnter), new EventDataCondition())));
+            new(DailyRewardWindow.Data,
+                inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeDailyReward), new DailyRewardDateCondition()),
+            new(FortuneWheelWindow.Data,
+                inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeWheel), new FortuneWheelDateCondition()),
+            new(EventWindow.Data, inMenu, new StartWinCountCondition(Events.WinsToEnter), new EventDataCondition()),
+            AfterWins(6, RateUsWindow.Data, Store.PlayMarket),
+            AfterWins(6, RateUsWindow.Data, Store.RuStore),
+            AfterWins(10, ShareWindow.Data, Store.PlayMarket),
+            AfterWins(10, ShareWindow.Data, Store.RuStore)));
     }
 
     // It queues a frame ahead of the rest, since what they may offer depends on the answer.
@@ -18,4 +26,7 @@ internal static class Announcements
         return new Node("AgeGate", question).With(new PanelEnabler(new ButtonData<Node>(
             question, new SceneCondition(SceneNames.Menu), new MarketCondition(Store.PlayMarket), new AgeCondition(0))));
     }
+
+    private static PopupData AfterWins(int wins, WindowData popup, Store store) =>
+        new(popup, new MarketCondition(store), new PopupWinCountCondition(wins, popup));
 }

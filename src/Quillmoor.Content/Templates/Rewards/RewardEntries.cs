@@ -24,7 +24,8 @@ internal static class RewardEntries
     public static Node Achievements() =>
         Entry("AchievementsEntry", AchievementsWindow.Data, Kit.Icon("trophy", 176), out var alert, Caption("AchievementsShort"))
             .With(new AchievementAlert(alert, Catalog.Achievements.All))
-            .Explained("Achievements", new StartWinCountCondition(WinsBeforeDailyReward), new AchievementAlertCondition(Catalog.Achievements.All));
+            .Explained("Achievements",
+                new StartWinCountCondition(WinsBeforeDailyReward), new AchievementAlertCondition(Catalog.Achievements.All));
 
     /// <summary>The buffs come two days apart and last hours, so they share one place.</summary>
     public static Node RunningBuffs() => new Node("RunningBuffs").Sized(300, 92).Holding(Buffs.All.Select(RunningBuff));
@@ -40,7 +41,11 @@ internal static class RewardEntries
     private static Node Entry(string name, WindowData window, Node picture, out Node alert, params ReadOnlySpan<Node> captions)
     {
         alert = Kit.Alert().At(Anchor.TopRight, -34, -30).With(new TweenLoopRotate(-12, 12, 0.35f));
-        var face = new Node("Face", Kit.Picture("effects/glow", 260).At(0, 30), picture.At(0, 36), Kit.Pill(270, captions).Zoomed(0.8f).At(0, -82), alert);
+        var face = new Node("Face",
+            Kit.Picture("effects/glow", 260).At(0, 30),
+            picture.At(0, 36),
+            Kit.Pill(270, captions).Zoomed(0.8f).At(0, -82),
+            alert);
         return Kit.Pressable(name, face.Sized(220, 250)).With(new OpenSequencePopupBtn(window));
     }
 

@@ -34,7 +34,6 @@ internal static class AchievementsWindow
             Kit.Bar(500, out var fill).Holding(Kit.Value(TextStyles.Outlined(46), 300, 60, out var percent)).Zoomed(0.7f).At(8, -80),
             Kit.Icon("lock", 76).At(-222, -66).Keep(out var padlock));
 
-        // The copies fly outside the list, whose mask would cut them off.
         var flight = Wallet.Flight(Currencies.Money);
         var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(currency.Sprite!)) { Radius = 190 };
         var row = Kit.Tile(RowWidth, 244,
@@ -42,8 +41,9 @@ internal static class AchievementsWindow
             Kit.Value(TextStyles.Plain(42), 380, 64, out var title).At(8, 74),
             Kit.Value(TextStyles.Caption with { Size = 32 }, 380, 88, out var body).At(8, -2),
             progress,
-            new Node("Prize", claim.Keep(out var button), Kit.Icon("check", 120).Keep(out var achieved)).At(Anchor.Right, -104, 0).With(flight, burst));
-        return row.With(new AchievementView(badge, title, body, button.Get<Button>(), prize, currency)
+            new Node("Prize", claim, Kit.Icon("tick", 120).Keep(out var achieved))
+                .At(Anchor.Right, -104, 0).With(flight, burst));
+        return row.With(new AchievementView(badge, title, body, claim.Get<Button>(), prize, currency)
         {
             ProgressObject = progress,
             Progress = percent,

@@ -28,7 +28,8 @@ internal static class DailyRewardWindow
             Festive.Sparkles(660, 180));
 
         var confetti = Festive.Confetti(out var cannon).At(0, -500);
-        var presenter = new DailyRewardPresenter([.. days.Select(day => day.Reward)], [.. days.Select(day => day.Tile.Get<DailyRewardView>())])
+        var presenter = new DailyRewardPresenter(
+            [.. days.Select(day => day.Reward)], [.. days.Select(day => day.Tile.Get<DailyRewardView>())])
         {
             OnEnd = cannon.Play,
         };
@@ -42,7 +43,7 @@ internal static class DailyRewardWindow
             Kit.Panel("DailyReward", week)
                 .WithActions(new Node("Action", claim, waiting).Sized(560, Kit.ButtonHeight))
                 .Holding(Kit.CloseButton().With(new CloseSequencePopupBtn()).Keep(out var close))
-                .WithCat("happy", 340).At(0, -20),
+                .WithCat("happy", 340).At(0, -50),
             Wallet.Corner(),
             confetti)
         .With(presenter, new DailyRewardClaimView(claim, waiting))
@@ -53,13 +54,13 @@ internal static class DailyRewardWindow
     private static Day Present(float width, int coins, string coinArt, BuffReward? buff = null)
     {
         var flight = Wallet.Flight(Currencies.Money);
-        List<IDailyRewardElement> elements =
-            [new CurrencyDailyRewardElement(Currency.Money, "DailyRewardCoins", coins, Sprite.Named(coinArt)) { OnClaim = flight.Activate }];
+        var money = new CurrencyDailyRewardElement(Currency.Money, "DailyRewardCoins", coins, Sprite.Named(coinArt));
+        List<IDailyRewardElement> elements = [money with { OnClaim = flight.Activate }];
         List<Node> slots = [Slot(buff is null ? 220 : 150, 46).With(flight)];
         if (buff is not null)
         {
             var icon = Buffs.IconOf(buff);
-            var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(icon), () => Kit.Icon("star", 80)) { Radius = 230, Time = 1.4f };
+            var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(icon), () => Kit.Icon("star", 80)) { Radius = 230 };
             elements.Add(new BuffDailyReward(buff, "Buff" + buff.BuffBonusType, icon) { OnClaim = burst.Activate });
             slots.Add(Slot(260, 32).With(burst));
         }
@@ -67,7 +68,7 @@ internal static class DailyRewardWindow
         var tile = Kit.Tile(width, TileHeight,
             Kit.Value(TextStyles.Caption, 200, 48, out var dayText).At(Anchor.Top, 0, -38),
             Kit.Row(0, [.. slots]).At(0, -24),
-            Kit.Icon("check", 100).At(Anchor.TopRight, -38, -38).Keep(out var claimed));
+            Kit.Icon("tick", 76).At(Anchor.TopLeft, 26, -30).Keep(out var claimed));
         var view = new DailyRewardView(
             slots.ConvertAll(slot => slot.Get<DailyBonusRewardElementView>()),
             tile.Get<Image>(), Sprite.Named("kit/tile-gold"), Sprite.Named("kit/tile"), dayText)
@@ -78,8 +79,10 @@ internal static class DailyRewardWindow
     }
 
     private static Node Slot(float width, float textSize) =>
-        new Node("Slot", Kit.Picture(124, out var icon).At(0, 26), Kit.Value(TextStyles.Plain(textSize), width, 56, out var label).At(0, -60))
-            .Sized(width, 180).With(new DailyBonusRewardElementView(icon, label));
+        new Node("Slot",
+            Kit.Picture(124, out var icon).At(0, 26),
+            Kit.Value(TextStyles.Plain(textSize), width, 56, out var label).At(0, -60))
+        .Sized(width, 180).With(new DailyBonusRewardElementView(icon, label));
 
     private sealed record Day(IDailyReward Reward, Node Tile);
 }

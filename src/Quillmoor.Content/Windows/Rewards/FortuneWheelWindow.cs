@@ -40,7 +40,7 @@ internal static class FortuneWheelWindow
             Kit.Picture("cats/poses/happy", 340).At(0, 800),
             Kit.Ribbon("FortuneWheel").At(0, 640),
             new Node("Wheel", disc.With(presenter), Kit.Picture("wheel/frame", 980), Festive.Sparkles(900, 900), pointer, prize)
-                .At(0, 0).With(flight, burst),
+                .With(flight, burst),
             new Node("Action", spin, waiting).At(0, -610),
             Kit.CloseButton().At(Anchor.Center, 440, 470).With(new CloseSequencePopupBtn()).Keep(out var close));
 
@@ -63,7 +63,7 @@ internal static class FortuneWheelWindow
             Kit.Card(400, 380,
                 Kit.Text("FortuneWheelWon", TextStyles.Body, 340, 64).At(0, 128),
                 Kit.Picture(170, out icon).At(0, 8),
-                Kit.Value(TextStyles.Outlined(84) with { Color = Palette.Gold }, 320, 100, out var value).At(0, -118)))
+                Kit.Value(TextStyles.Outlined(84) with { Face = Palette.Gold }, 320, 100, out var value).At(0, -118)))
         .At(0, -40)
         .With(new CanvasGroup(), out var group)
         .With(new FortuneWheelWinView(value, icon, group));

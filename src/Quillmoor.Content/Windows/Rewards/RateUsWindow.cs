@@ -1,5 +1,3 @@
-using Quillmoor.Game.Services;
-
 namespace Quillmoor.Content.Windows;
 
 /// <summary>Asks for a rating in the store.</summary>

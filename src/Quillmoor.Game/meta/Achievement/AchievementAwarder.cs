@@ -1,9 +1,8 @@
-using Quillmoor.Game.Services;
-
 namespace Quillmoor.Game.Meta;
 
 /// <summary>The one way to earn an achievement, which keeps the toast ahead of the unlock.</summary>
-public sealed class AchievementAwarder(AchievementTooltipService tooltipService, SocialManager socialManager, AnalyticManager analyticManager)
+public sealed class AchievementAwarder(
+    AchievementTooltipService tooltipService, SocialManager socialManager, AnalyticManager analyticManager)
 {
     /// <summary>Toasts and unlocks, for a caller that reports to analytics itself.</summary>
     public void Unlock(AchievementItem achievement)

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Services;
-
 namespace Quillmoor.Game.Meta;
 
 /// <summary>Opens the store's own achievements screen.</summary>

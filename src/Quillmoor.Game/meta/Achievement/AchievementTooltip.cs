@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Meta;
 
 /// <summary>The toast that slides in when an achievement is earned.</summary>
 public sealed class AchievementTooltip(
-    Node achivementElement, Label achivementText, Image achievementIcon, float time, Vector2 startPosition, Vector2 endPosition) : Component
+    Node achivementElement, Label achivementText, Image achievementIcon, float time, Vector2 startPosition, Vector2 endPosition)
+    : Component
 {
     public string AudioKey { get; init; } = "AchievementEarned";
 

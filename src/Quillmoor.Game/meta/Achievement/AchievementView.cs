@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Meta;
 
 /// <summary>One row of the achievements window.</summary>
-public sealed class AchievementView(Image icon, Label title, Label body, Button getBtn, Label prizeText, Image currencyImg) : TranslatedView
+public sealed class AchievementView(Image icon, Label title, Label body, Button getBtn, Label prizeText, Image currencyImg)
+    : TranslatedView
 {
     private AchievementItem? _currentItem;
 

@@ -39,7 +39,8 @@ public abstract class BurstAnimator(float radius) : Component
 
             copy.After(burstTime * i / Limit, () => SoundManager.Instance.Play(Sound));
             copy.ScaleTo(1, burstTime * share).Eased(Ease.OutBack).InRealTime();
-            copy.MoveLocalTo(copy.LocalPosition + (Chance.InsideUnitCircle() * Radius), burstTime * share).Eased(Ease.OutBack).InRealTime();
+            copy.MoveLocalTo(copy.LocalPosition + (Chance.InsideUnitCircle() * Radius), burstTime * share)
+                .Eased(Ease.OutBack).InRealTime();
             Leave(copy, burstTime, (Time - burstTime) * share).OnComplete(OnCopyGone);
         }
 

@@ -33,7 +33,7 @@ public sealed class CurrencyAnimator(Template prefab, Currency currency) : Burst
     {
         for (var scope = Node; scope is not null; scope = scope.Parent)
         {
-            if (scope.FindAll<CurrencyView>().Find(view => !view.IsTemporary && view.CurrencyItem.Currency == currency) is { } counter)
+            if (scope.FindAll<CurrencyView>().Find(IsTarget) is { } counter)
             {
                 return counter;
             }
@@ -41,4 +41,6 @@ public sealed class CurrencyAnimator(Template prefab, Currency currency) : Burst
 
         return null;
     }
+
+    private bool IsTarget(CurrencyView view) => !view.IsTemporary && view.CurrencyItem.Currency == currency;
 }

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Services;
-
 namespace Quillmoor.Game.Meta;
 
 /// <summary>Keeps the day tiles up to date, and pays the day that is due.</summary>
@@ -37,9 +35,9 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
         _data.DailyRewardDeadTime = Clock.UtcNow.AddHours(ClaimDeadline);
         _data.DailyRewardCurrentStreak = (streak + 1) % MaxStreakCount;
         UpdateRewardsUI();
-        _pushNotificationManager
-            .Show("DailyReward", "DailyRewardPushTitle", "DailyRewardPushBody", "small", "large2", showInForeground: true, ClaimCooldown)
-            .Forget();
+        _pushNotificationManager.Show(
+            "DailyReward", "DailyRewardPushTitle", "DailyRewardPushBody", "small", "large2",
+            showInForeground: true, ClaimCooldown).Forget();
     }
 
     public void UpdateRewardsUI() => Retranslate();
@@ -55,6 +53,7 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
     protected override Task ShowTexts()
     {
         _shownStreak = _data.DailyRewardCurrentStreak;
-        return Task.WhenAll(rewardsView.Take(MaxStreakCount).Select((view, day) => view.SetRewardData(day, _shownStreak, dailyRewards[day])));
+        return Task.WhenAll(
+            rewardsView.Take(MaxStreakCount).Select((view, day) => view.SetRewardData(day, _shownStreak, dailyRewards[day])));
     }
 }

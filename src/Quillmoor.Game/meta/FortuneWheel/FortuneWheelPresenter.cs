@@ -1,5 +1,3 @@
-using Quillmoor.Game.Services;
-
 namespace Quillmoor.Game.Meta;
 
 /// <summary>Spins the wheel that it sits on, and pays the sector under the pointer.</summary>
@@ -8,6 +6,8 @@ namespace Quillmoor.Game.Meta;
 public sealed class FortuneWheelPresenter(IReadOnlyList<FortuneWheelView> wheelView, FortuneWheelWinView winView) : Component
 {
     public const float SectorAngle = 45;
+
+    private const float BorderMargin = 7;
 
     private readonly FortuneWheelData _data = new();
     private PushNotificationManager _pushNotificationManager = null!;
@@ -37,7 +37,7 @@ public sealed class FortuneWheelPresenter(IReadOnlyList<FortuneWheelView> wheelV
             return;
         }
 
-        var target = (Chance.Value + RotationTime) * 360;
+        var target = ClearOfBorders((Chance.Value + RotationTime) * 360);
         var sector = SectorAt(target);
         _data.UseSpin(Clock.UtcNow.AddHours(Hour), sector.Currency.Currency, sector.Value);
         _pushNotificationManager
@@ -50,6 +50,13 @@ public sealed class FortuneWheelPresenter(IReadOnlyList<FortuneWheelView> wheelV
     protected override void OnEnabled() => Listen(App.Quitting, Settle);
 
     protected override void OnDisabled() => Settle();
+
+    // A pointer that rests on the line between two sectors would leave the player in doubt.
+    private static float ClearOfBorders(float angle)
+    {
+        var within = angle % SectorAngle;
+        return angle - within + Math.Clamp(within, BorderMargin, SectorAngle - BorderMargin);
+    }
 
     private IEnumerable<Wait> Spin(float rand)
     {
