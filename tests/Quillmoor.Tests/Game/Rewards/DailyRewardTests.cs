@@ -1,0 +1,84 @@
+using Quillmoor.Platform.Notifications;
+
+namespace Quillmoor.Tests.Game.Rewards;
+
+public class DailyRewardTests : RewardsTest
+{
+    private readonly DailyRewardData _data = new();
+
+    [Fact]
+    public void A_week_pays_rising_coins_and_each_buff_once_and_then_starts_again()
+    {
+        List<int> paid = [];
+        List<BuffReward> granted = [];
+        for (var day = 0; day < 8; day++)
+        {
+            var before = Coins;
+            Claim();
+            paid.Add(Coins - before);
+            granted.AddRange(Buffs.All.Where(buff => buff.IsActive));
+            Game.MoveClock(TimeSpan.FromHours(24));
+        }
+
+        Assert.Equal([10, 15, 25, 35, 50, 70, 150, 10], paid);
+        Assert.Equal([Buffs.DoubleFood, Buffs.DoubleLife, Buffs.DoubleCoin], granted);
+    }
+
+    [Fact]
+    public void A_second_click_claims_nothing_and_a_reminder_is_set_for_the_next_day()
+    {
+        Open(DailyRewardWindow.Data);
+        var claim = Game.Find("Claim").Get<Button>();
+        claim.Click();
+        claim.Click();
+        Game.Run(1);
+
+        Assert.Equal((10, 1), (Coins, _data.DailyRewardCurrentStreak));
+        Assert.Contains("23h 59m", Game.Texts("Waiting"));
+        var reminder = Assert.Single(((LocalNotificationCenter)Game.Resolve<INotificationCenter>()).Pending);
+        Assert.InRange((reminder.FireTime - _data.DailyRewardClaimTime).TotalSeconds, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(47.9, 1)]
+    [InlineData(48.1, 0)]
+    public void The_streak_survives_a_restart_until_its_deadline(double hoursAway, int streak)
+    {
+        Claim();
+        Game.Restart(whileClosed: () => Game.MoveClock(TimeSpan.FromHours(hoursAway)));
+        Game.Run(1);
+
+        Assert.Equal(streak, _data.DailyRewardCurrentStreak);
+        Assert.True(_data.IsDue);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(7)]
+    public void A_stored_streak_out_of_range_pays_day_one(int streak)
+    {
+        _data.DailyRewardCurrentStreak = streak;
+        Claim();
+
+        Assert.Equal((10, 1), (Coins, _data.DailyRewardCurrentStreak));
+    }
+
+    [Fact]
+    public void A_buff_restarts_instead_of_stacking_and_includes_its_last_instant()
+    {
+        Buffs.DoubleCoin.Activate();
+        Game.MoveClock(TimeSpan.FromMinutes(30));
+        Buffs.DoubleCoin.Activate();
+
+        Game.MoveClock(TimeSpan.FromHours(1));
+        Assert.True(Buffs.DoubleCoin.IsActive);
+        Game.MoveClock(TimeSpan.FromTicks(1));
+        Assert.False(Buffs.DoubleCoin.IsActive);
+    }
+
+    private void Claim()
+    {
+        Open(DailyRewardWindow.Data);
+        Game.ClaimDailyReward();
+    }
+}
