@@ -8,7 +8,7 @@ internal static class RewardEntries
 
     public static Node DailyReward()
     {
-        var day = Kit.Value(TextStyles.Plain(56), 90, 70, out var dayText).At(0, -18);
+        var day = Kit.Picture("kit/knob", 76).Holding(Kit.Value(TextStyles.Outlined(46), 60, 60, out var dayText)).At(-74, -44);
         var entry = Entry("DailyRewardEntry", DailyRewardWindow.Data, Kit.Icon("calendar", 176).Holding(day), out var alert,
             Timer(out var timer), Caption("DailyRewardReady").Expose(out Label ready));
         return entry.With(new DailyRewardEventBtn(alert, dayText, timer, ready))
