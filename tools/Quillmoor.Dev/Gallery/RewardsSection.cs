@@ -7,7 +7,8 @@ internal sealed class RewardsSection : IGallerySection
 
     public void Shoot(Studio studio)
     {
-        using var game = Driver.Start(studio.Options, driver => driver.Run(1));
+        var returningPlayer = studio.Options with { Save = () => (GameStorage.WinCount, GameStorage.Age) = (1, 18) };
+        using var game = Driver.Start(returningPlayer, driver => driver.Run(3));
         ShootDailyReward(studio, game);
         ShootWheel(studio, game);
         ShootAchievements(studio, game);
