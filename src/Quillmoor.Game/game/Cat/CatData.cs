@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>Which of the two cats a level makes. A remote flag may change it at launch.</summary>
+/// <summary>Which of the two cats the levels use.</summary>
 public sealed class CatData
 {
-    /// <summary>The skeletal cat, rather than the animator cat.</summary>
+    /// <summary>True for the skeletal cat, false for the animator cat.</summary>
     public bool NewCat { get; set; } = true;
 }

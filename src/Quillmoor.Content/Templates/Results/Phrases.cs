@@ -1,0 +1,44 @@
+namespace Quillmoor.Content.Templates;
+
+/// <summary>The phrases that float over every game.</summary>
+internal static class Phrases
+{
+    private const float PraiseTime = 1.1f;
+    private const float TitleTime = 2;
+
+    public static readonly PraiseSettings Praise = new(
+        PraiseView,
+        ["PraiseNice", "PraiseGreat", "PraiseSuper", "PraiseAmazing", "PraisePurrfect"],
+        [Color.Hex(0xff8fb1), Color.Hex(0xffc845), Color.Hex(0x8be36b), Color.Hex(0x6cc8ff), Color.Hex(0xc69bff)])
+    {
+        Duration = PraiseTime,
+    };
+
+    /// <summary>A canvas for a scene, on which phrases rise from so far below the top of the screen.</summary>
+    public static Node Canvas(out GamePhraseGenerator generator, float belowTop = 520) =>
+        Kit.Canvas("Phrases", CanvasOrder.Scene, new Node("Origin").At(Anchor.Top, 0, -belowTop).With(new GamePhraseGenerator(), out generator));
+
+    /// <summary>The title and the praise of a catching level.</summary>
+    public static Node ForLevel() => Canvas(out var generator).With(
+        new GreatPhraseGenerate(generator, Praise),
+        new LevelPhraseGenerate(generator, TitleView, Color.Hex(0xff5d73)) { Delay = 0.5f, Duration = TitleTime });
+
+    private static Node PraiseView() => View(480, 62, PraiseTime, rise: 150);
+
+    private static Node TitleView() => View(720, 96, TitleTime, rise: 60);
+
+    private static Node View(float width, float textSize, float seconds, float rise)
+    {
+        const float FadeTime = 0.35f;
+        var banner = Kit.Picture("kit/phrase", width, width * 0.3f).Expose(out Image background)
+            .Holding(Kit.Value(TextStyles.Outlined(textSize), width * 0.72f, width * 0.19f, out var label).At(0, width * 0.012f))
+            .With(new TweenScale(new Vector2(0.3f), Vector2.One, 0.25f) { Easing = Ease.OutBack });
+        var group = new CanvasGroup();
+        var fade = Curve.Linear((0, 1), (1 - (FadeTime / seconds), 1), (1, 0));
+        return new Node("Phrase", banner).With(
+            group,
+            new GamePhraseView(background, label),
+            new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds),
+            new TweenCanvasGroup(group, 0, 1, seconds) { Curve = fade });
+    }
+}
