@@ -1,20 +1,11 @@
 using Quillmoor.Platform.Ads;
-using Quillmoor.Platform.Preferences;
 
 namespace Quillmoor.Platform.Portal;
 
-/// <summary>Keeps the portal's save record in the data folder, and shows placeholder cards for its ads.</summary>
-public sealed class LocalPortal(DataFolder folder, LocalAdNetwork ads) : IPortal
+/// <summary>Shows placeholder cards for the portal's ads, and says that the game is paused while one is up.</summary>
+public sealed class LocalPortal(LocalAdNetwork ads) : IPortal
 {
-    private const string FileName = "portal-save.json";
-
     public Signal<bool> Paused { get; } = new();
-
-    public Signal DataReady { get; } = new();
-
-    public IPreferenceStore SaveRecord => field ??= new FilePreferenceStore(folder, FileName);
-
-    public void RequestData() => Notices.Later(DataReady.Raise);
 
     public void ShowInterstitial(Action onFailed, Action onDismissed) =>
         Show(new LocalAd(ads, isRewarded: false), onFailed, onDismissed);

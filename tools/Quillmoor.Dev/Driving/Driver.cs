@@ -137,7 +137,7 @@ public sealed partial class Driver : IDisposable
         {
             using var runtime = NewRuntime(_options.Size);
             IGameData store = _options.Launch is { Store: Store.YandexGames, IsTestBuild: false }
-                ? new YandexGameData(new LocalPortal(_dataFolder, ads: null!))
+                ? new YandexGameData(new LocalPortalSave(_dataFolder))
                 : new AndroidGameData(new FilePreferenceStore(_dataFolder));
             store.Load();
             save();

@@ -7,14 +7,14 @@ namespace Quillmoor.Game.Foundation;
 public sealed class GameDataManager : Component
 {
     private IPreferenceStore _preferences = null!;
-    private IPortal _portal = null!;
+    private IPortalSave _portal = null!;
     private MarketContainer _marketContainer = null!;
     private IGameData? _gameData;
 
     /// <summary>Nothing may touch the store before this is true, since loading replaces every table.</summary>
     public bool IsInited => _gameData is { IsInited: true };
 
-    public void Construct(IPreferenceStore preferences, IPortal portal, MarketContainer marketContainer) =>
+    public void Construct(IPreferenceStore preferences, IPortalSave portal, MarketContainer marketContainer) =>
         (_preferences, _portal, _marketContainer) = (preferences, portal, marketContainer);
 
     public void Init() => _gameData = _marketContainer is { Market: Store.YandexGames, IsTest: false }

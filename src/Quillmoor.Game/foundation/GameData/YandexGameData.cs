@@ -3,12 +3,12 @@ using Quillmoor.Platform.Portal;
 namespace Quillmoor.Game.Foundation;
 
 /// <summary>Keeps the five tables in the portal's save record, and is ready only once the portal has handed that over.</summary>
-public sealed class YandexGameData(IPortal portal) : IGameData
+public sealed class YandexGameData(IPortalSave portal) : IGameData
 {
     public bool IsInited { get; private set; }
 
     // The record's fields are IntData, BoolData and so on.
-    private StoredTables Tables => field ??= new(portal.SaveRecord, key => key.Replace("Prefs", "Data"));
+    private StoredTables Tables => field ??= new(portal.Record, key => key.Replace("Prefs", "Data"));
 
     public void Init()
     {

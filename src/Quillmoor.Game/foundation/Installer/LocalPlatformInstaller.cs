@@ -26,6 +26,7 @@ public sealed class LocalPlatformInstaller(Func<DiContainer, ISheets> sheets, IR
         container.Bind<ITracker, LocalTracker>();
         container.Bind<IAdNetwork, LocalAdNetwork>();
         container.Bind<IPortal, LocalPortal>();
+        container.Bind<IPortalSave, LocalPortalSave>();
         container.Bind<IShareSheet, LocalShareSheet>();
         container.Bind<IPlayGames, LocalPlayGames>();
         container.Bind<IGameServices>(container.Resolve<LocalPlayGames>);

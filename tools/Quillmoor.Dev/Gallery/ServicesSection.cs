@@ -1,0 +1,56 @@
+namespace Quillmoor.Dev.Gallery;
+
+/// <summary>The ad cards, and the sheets of the local services.</summary>
+internal sealed class ServicesSection : IGallerySection
+{
+    public string Name => "services";
+
+    public void Shoot(Studio studio)
+    {
+        var launch = new LaunchOptions { Settings = new Dictionary<string, string> { ["GooglePlayHost"] = "store.example" } };
+        using var game = Driver.Start(studio.Options with { Launch = launch, Save = () => (GameStorage.Age, GameStorage.WinCount) = (18, 1) }, g => g.Run(3));
+        var (ads, social) = (game.Resolve<AdsManager>(), game.Resolve<SocialManager>());
+        Shoot("banner");
+
+        game.MoveClock(TimeSpan.FromMinutes(5));
+        ads.ShowIntersitial(AdsDelayType.None, null, null);
+        ShootAndClose("interstitial");
+        ads.ShowReward(AnalyticsKeys.REWARD_COIN, null, null, null);
+        game.Run(1);
+        ShootAndClose("rewarded");
+
+        social.ShowLeaderboard();
+        ShootAndClose("leaderboard-empty");
+        GameStorage.SetCurrency(Currency.Bellyful, 12480);
+        social.ReportScore();
+        social.ShowLeaderboard();
+        ShootAndClose("leaderboard");
+        social.UnlockAchievement("villager");
+        social.ReportProgress("city_resident", 0.4, completed: false);
+        social.ShowAchievements();
+        ShootAndClose("achievements");
+
+        game.Resolve<ReviewManager>().ShowReviewUI();
+        game.Tap("Star4");
+        ShootAndClose("rating");
+        game.Resolve<ShareManager>().Share(Sprite.Named("share/picture"), "Quillmoor", "Help me feed this hungry cat!", () => { });
+        Shoot("share");
+        game.Tap("SaveAndCopy");
+        Shoot("notice");
+        game.Run(3);
+        game.Resolve<WindowController>().OpenPopup(AdLoadingWindow.Data).Forget();
+        Shoot("ad-loading");
+
+        void Shoot(string name)
+        {
+            game.Run(0.7f);
+            studio.Shoot(name);
+        }
+
+        void ShootAndClose(string name)
+        {
+            Shoot(name);
+            game.Press(Key.Escape);
+        }
+    }
+}
