@@ -121,6 +121,22 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         : area + 1 < MaxArea(world) ? (world, area + 1, 0)
         : (0, 0, 0);
 
+    /// <summary>Moves a stored world, area or round that does not exist to the nearest that does. Raises nothing.</summary>
+    public void FallBackToExistingPlace()
+    {
+        Keep(World, MaxWorld, world => GameStorage.World = world);
+        Keep(Area, MaxArea(World), area => GameStorage.Area = area);
+        Keep(Round, MaxRound(World, Area), round => GameStorage.Round = round);
+
+        static void Keep(int index, int count, Action<int> store)
+        {
+            if (index < 0 || index >= count)
+            {
+                store(Math.Clamp(index, 0, count - 1));
+            }
+        }
+    }
+
     /// <summary>Counts a win of the selected level, and unlocks what it leads to.</summary>
     public void OpenNextLevel()
     {

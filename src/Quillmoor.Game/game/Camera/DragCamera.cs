@@ -1,0 +1,95 @@
+namespace Quillmoor.Game.Gameplay;
+
+/// <summary>The map's camera: the player drags it within bounds, and it glides after the cat while that walks.</summary>
+/// <param name="cam">The camera.</param>
+/// <param name="cat">The map's cat.</param>
+/// <param name="areaView">Shows the map.</param>
+/// <param name="windowData">The map can be dragged only while this window is shown.</param>
+public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowData windowData) : Component
+{
+    private WindowController _windowController = null!;
+    private bool _isDragging;
+    private Vector2 _oldPos;
+    private Vector2 _panOrigin;
+
+    /// <summary>False while the cat walks.</summary>
+    public static bool ReadyToDrag { get; set; } = true;
+
+    /// <summary>The camera's size, by the screen's aspect ratio.</summary>
+    public required Curve OrthographicSize { get; init; }
+
+    /// <summary>How far the camera may go to either side, by the screen's aspect ratio.</summary>
+    public required Curve XsizeCurve { get; init; }
+
+    /// <summary>How far it may go up or down, before <see cref="ImageCoef"/> is added.</summary>
+    public required Curve YsizeCurve { get; init; }
+
+    /// <summary>The way that a drag over the screen's height covers, and the rate at which the cat is followed.</summary>
+    public float Speed { get; set; } = 2;
+
+    public float BackgroundAspect => areaView.CurrentArea.Size is { X: > 0, Y: > 0 } size ? size.X / size.Y : 0.5f;
+
+    public float ImageCoef => ImageCoefOf(BackgroundAspect);
+
+    public float Right => XsizeCurve.Evaluate(Screen.Aspect);
+
+    public float Left => -Right;
+
+    public float Up => YsizeCurve.Evaluate(Screen.Aspect) + ImageCoef;
+
+    public float Down => -Up;
+
+    public float Size => OrthographicSize.Evaluate(Screen.Aspect);
+
+    /// <summary>What a map of this shape adds to the vertical range.</summary>
+    public static float ImageCoefOf(float backgroundAspect) => (1.25f / backgroundAspect) - 2.5f;
+
+    public void Construct(WindowController windowController) => _windowController = windowController;
+
+    protected override void OnEnabled() => Listen(CatMapController.OnUpdatePosition, isMove =>
+    {
+        if (isMove)
+        {
+            JumpToCat();
+        }
+    });
+
+    protected override void OnStarted() => JumpToCat();
+
+    protected override void Update()
+    {
+        if (ReadyToDrag && !_windowController.IsAnyPopupActive() && _windowController.IsActive(windowData))
+        {
+            MousePan();
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        var weight = ReadyToDrag ? 0 : Math.Clamp(Speed * Time.Delta, 0, 1);
+
+        // Bounded even at rest, since a resize moves the bounds.
+        cam.Node.Position = Vector2.Lerp(Bounded(cam.Node.Position), Bounded(cat.Position), weight);
+        cam.Size = Size;
+    }
+
+    private void JumpToCat() => cam.Node.Position = Bounded(cat.Position);
+
+    private void MousePan()
+    {
+        if (Pointer.WentDown)
+        {
+            (_isDragging, _oldPos, _panOrigin) = (true, cam.Node.Position, Pointer.PressPosition / Screen.Size);
+        }
+
+        if (_isDragging && Pointer.IsHeld)
+        {
+            var way = (Pointer.Position / Screen.Size) - _panOrigin;
+            cam.Node.Position = Bounded(_oldPos - (way * new Vector2(Speed / BackgroundAspect, Speed)));
+        }
+
+        _isDragging &= Pointer.IsHeld;
+    }
+
+    private Vector2 Bounded(Vector2 position) => Vector2.Clamp(position, new Vector2(Left, Down), new Vector2(Right, Up));
+}

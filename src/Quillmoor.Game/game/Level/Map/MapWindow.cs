@@ -1,0 +1,18 @@
+namespace Quillmoor.Game.Gameplay;
+
+/// <summary>Opens the map scene's first window: the map itself, the location selector or the running event's window.</summary>
+public sealed class MapWindow(WindowData mapWindow, WindowData locationSelectorWindow) : Component
+{
+    private WindowController _windowController = null!;
+    private LevelManager _levelManager = null!;
+    private EventContainer _eventContainer = null!;
+
+    public void Construct(WindowController windowController, LevelManager levelManager, EventContainer eventContainer) =>
+        (_windowController, _levelManager, _eventContainer) = (windowController, levelManager, eventContainer);
+
+    protected override void OnStarted()
+    {
+        var eventWindow = GameStorage.World > 0 ? _eventContainer.CurrentEventItem?.Window : null;
+        _windowController.OpenWindow(_levelManager.SelectLocationFlag ? eventWindow ?? locationSelectorWindow : mapWindow).Forget();
+    }
+}
