@@ -52,6 +52,7 @@ internal static class Campaign
                 Price = row.Price,
                 Pitch = row.Pitch,
                 QuestItem = new(new(row.Quest.Item, Items.Picture(row.Quest.Item)), row.Quest.Count, Layout[world].Reward, row.Quest.Bonus),
+                Hint = Array.ConvertAll(row.Hints, HintCard.For),
                 Items =
                 [
                     .. row.Percents.Select(entry => new ItemWeight(Items.Of(entry.Key), entry.Value, isFixed: true)),

@@ -10,14 +10,20 @@ internal static class Playfield
 
     public const float ItemSize = 0.9f;
 
-    public const int CatLayer = 3;
-    public const int FlyerLayer = 6;
+    public const int CatLayer = ItemEffectGenerator.CatLayer;
+    public const int FlyerLayer = ItemEffectGenerator.PassThroughLayer;
     public const int GroundLayer = 7;
     public const int FoodLayer = 8;
     public const int HarmLayer = 9;
 
     /// <summary>Every good item that is not food.</summary>
     public const int PrizeLayer = 10;
+
+    // The cat is drawn between the weather and what falls, in the default layer.
+    public static readonly SortingLayer Scenery = new("Scenery", -20);
+    public static readonly SortingLayer Weather = new("Weather", -10);
+    public static readonly SortingLayer Falling = new("Falling", 50);
+    public static readonly SortingLayer Numbers = new("Numbers", 200);
 
     /// <summary>Half the width that items fall in, by the screen's shape; never more than the cat can cross in time.</summary>
     public static readonly Curve HalfWidth = Curve.Linear((9 / 21f, 1.65f), (9 / 16f, 2.3f), (1, 3.4f), (16 / 9f, 4.2f));

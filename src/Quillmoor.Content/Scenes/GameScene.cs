@@ -1,0 +1,47 @@
+namespace Quillmoor.Content.Scenes;
+
+/// <summary>The catching level.</summary>
+internal static class GameScene
+{
+    // A background is twice as wide as it is tall.
+    private const float BackgroundAspect = 2;
+
+    public static Node Build()
+    {
+        var camera = new Node("Camera").With(new Camera { Size = Playfield.HalfHeight });
+        var cat = CATGEN;
+        var items = new ItemGenerator(Playfield.HalfWidth);
+        return new Node("Level",
+            camera,
+            Background(),
+            Ground(),
+            new Node("Cat").With(cat),
+            new Node("Items").With(new PoolManager(), items),
+            LevelEffects.Build(cat, items, camera),
+            Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build()))
+        .With(
+            new InitGame(Buffs.DoubleLife),
+            new EffectListener(),
+            new UpdateFoodData(),
+            new UpdateLifeData(SecondChanceWindow.Data),
+            new Education(GameWindow.Data, HintWindow.Data),
+            new FadeCaller());
+    }
+
+    // In a window wider than itself it grows about the line of the ground, so that the cat stays on it.
+    private static Node Background()
+    {
+        var scale = new Curve(aspect => MathF.Max(1, aspect / BackgroundAspect));
+        var height = new Curve(aspect => Playfield.GroundY * (1 - scale.Evaluate(aspect)));
+        return new Node("Background").Sized(2 * Playfield.HalfHeight * BackgroundAspect, 2 * Playfield.HalfHeight).Sorted(Playfield.Scenery)
+            .With(new Image(), new SelectBackground(), new SelectBackgroundScale(scale, scale), new SelectBackgroundPosition(height));
+    }
+
+    private static Node Ground()
+    {
+        const float Depth = 4;
+        var items = LayerMask.Of(Playfield.FoodLayer, Playfield.HarmLayer, Playfield.PrizeLayer);
+        return new Node("Ground") { Layer = Playfield.GroundLayer }.At(0, Playfield.GroundY - (Depth / 2))
+            .With(new BoxCollider(40, Depth) { IsTrigger = true, Touches = items });
+    }
+}
