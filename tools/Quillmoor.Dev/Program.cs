@@ -14,6 +14,7 @@ internal static class Program
         {
             GalleryCommand.Create(),
             PlaythroughCommand.Create(),
+            WinRatesCommand.Create(),
             SaveLoopCommand.Create(),
         };
         return root.Parse(args).Invoke();

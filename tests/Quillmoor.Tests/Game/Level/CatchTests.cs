@@ -1,0 +1,85 @@
+using static Quillmoor.Game.Gameplay.GameItemType;
+
+namespace Quillmoor.Tests.Game.Level;
+
+public sealed class CatchTests
+{
+    [Theory]
+    [InlineData(Currency.Food, 4, Gift, Fish)]
+    [InlineData(Currency.Food, 6, ChristmasGift, Fish)]
+    [InlineData(Currency.Food, 4, ChristmasGift, Gift, Fish)]
+    [InlineData(Currency.Food, 4, Gift, Hamburger, Egg)]
+    [InlineData(Currency.Food, 0, Cheese, Egg)]
+    [InlineData(Currency.Food, 2, Helmet, Fish, Egg)]
+    [InlineData(Currency.Bellyful, 2, Fish, Fish, Egg, Coin)]
+    [InlineData(Currency.Life, 2, Cactus)]
+    [InlineData(Currency.Life, 4, Helmet, Cactus, Milk)]
+    [InlineData(Currency.Money, 16, Gift, Coin, Bag, Chest)]
+    [InlineData(Currency.Key, 1, HalloweenKey, ChristmasBell)]
+    public void Catches_add_up(Currency counter, int expected, params GameItemType[] caught)
+    {
+        using var game = Driver.InLevel();
+        Array.ForEach(caught, game.DropOnCat);
+        Assert.Equal(expected, game.Counter(counter));
+    }
+
+    [Fact]
+    public void Reward_buffs_double_lives_food_and_coins_but_do_not_stack_with_a_gift()
+    {
+        using var game = Driver.InLevel(options: new DriverOptions
+        {
+            Save = () => Array.ForEach([Buffs.DoubleLife, Buffs.DoubleFood, Buffs.DoubleCoin], buff => buff.Activate()),
+        });
+        Array.ForEach([Fish, Gift, Fish, Bag], game.DropOnCat);
+        Assert.Equal((6, 8, 10), (game.Lives, game.Counter(Currency.Food), game.Counter(Currency.Money)));
+    }
+
+    [Fact]
+    public void Every_item_is_heard_and_leaves_nothing_behind()
+    {
+        using var game = Driver.InLevel(lives: 99);
+        game.FrameTime = 0.1f;
+        var pool = PoolManager.Instance!.Node;
+        foreach (var kind in Enum.GetValues<GameItemType>())
+        {
+            GameStorage.SetCurrencyProgress(Currency.Food, 0);
+            game.DropOnCat(kind);
+            game.Run(Items.Data(kind).BuffTime + 0.3f);
+            Assert.Contains(AudioList.SoundOf(kind), game.Heard);
+            Assert.Empty(EffectListener.Buffs);
+            Assert.DoesNotContain(pool.Children, node => node.IsActive);
+            Assert.Empty(game.Find("Buffs").Children);
+        }
+    }
+
+    [Fact]
+    public void A_level_ends_once_whatever_is_caught_afterwards()
+    {
+        using var game = Driver.InLevel(lives: 1, age: 18);
+        var ends = new List<string>();
+        game.Levels.OnWin.Subscribe(() => ends.Add("win"));
+        game.Levels.OnLose.Subscribe(() => ends.Add("lose"));
+        var falling = game.Drop(Coin, new Vector2(2, 5));
+        GameStorage.SetCurrencyProgress(Currency.Food, Campaign.First.Points - 1);
+
+        Array.ForEach([Fish, Fish, Gift, Cactus], game.DropOnCat);
+        game.Levels.CallLose();
+
+        Assert.Equal(["win"], ends);
+        Assert.False(falling.IsActive);
+        Assert.Empty(EffectListener.Buffs);
+        Assert.False(game.IsShown(SecondChanceWindow.Data));
+    }
+
+    [Theory]
+    [InlineData(Store.PlayMarket, 12, false)]
+    [InlineData(Store.PlayMarket, 13, true)]
+    [InlineData(Store.RuStore, 0, true)]
+    public void Only_a_player_who_may_see_ads_gets_a_second_chance(Store store, int age, bool isOffered)
+    {
+        using var game = Driver.InLevel(lives: 1, age: age, options: new DriverOptions { Launch = new() { Store = store } });
+        game.DropOnCat(Cactus);
+        game.Run(0.5f);
+        Assert.Equal((isOffered, !isOffered, 0), (game.IsShown(SecondChanceWindow.Data), game.Levels.HasEnded, game.Counter(Currency.Try)));
+    }
+}

@@ -1,0 +1,52 @@
+using Quillmoor.Dev.Bots;
+
+namespace Quillmoor.Dev.Gallery;
+
+/// <summary>Play in every area, the hint cards, and what each kind of item does.</summary>
+internal sealed class LevelSection : IGallerySection
+{
+    public string Name => "level";
+
+    public void Shoot(Studio studio)
+    {
+        using var game = Driver.InLevel(options: studio.Options);
+        ShootAreas(studio, game);
+        ShootEffects(studio, game);
+        ShootHints(studio, game);
+    }
+
+    private static void ShootAreas(Studio studio, Driver game)
+    {
+        foreach (var level in Campaign.All.Where(level => level.Round == 11))
+        {
+            game.JumpTo(level);
+            game.SkipHints();
+            new CatchBot(game).Play(seconds: 12);
+            studio.Shoot("play-" + Campaign.AreaName(level.World, level.Area));
+        }
+    }
+
+    private static void ShootEffects(Studio studio, Driver game)
+    {
+        var designs = Enum.GetValues<GameItemType>().Select(Items.Design);
+        foreach (var design in designs.DistinctBy(design => design.Kind.Counter() is null ? design.Kind.ToString() : design.HintKey))
+        {
+            game.JumpTo(Campaign.All.Last(level => level.Items.Any(entry => entry.Item.GameItemType == design.Kind)));
+            game.SkipHints();
+            game.Run(2);
+            game.DropOnCat(design.Kind);
+            game.Run(design.Data.Interaction == ItemEffectData.AnimationInteraction.Bool ? design.Data.BuffTime * 0.4f : 0.2f);
+            studio.Shoot("catch-" + design.Kind);
+        }
+    }
+
+    private static void ShootHints(Studio studio, Driver game)
+    {
+        foreach (var level in Campaign.All.Where(level => level.Hint.Count > 0))
+        {
+            game.JumpTo(level);
+            game.Run(1);
+            studio.Shoot("hint-" + level.Asset.Name.Replace(' ', '-'));
+        }
+    }
+}
