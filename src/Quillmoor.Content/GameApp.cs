@@ -20,6 +20,7 @@ public static class GameApp
     {
         SceneManager.Register(SceneNames.PoolTest, PoolTestScene.Build);
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
+        SceneManager.Register(SceneNames.Game, GameScene.Build);
     }
 
     private static IEnumerable<IInstaller> Installers(LaunchOptions options, IDevice device, DataFolder dataFolder)
@@ -50,6 +51,8 @@ public static class GameApp
 
             // Levels
             new CatInstaller(new CatData()),
+            new MusicSelectorInstaller(() => new Node("Music").With(new MusicSelector(Soundtrack.ByWorld))),
+            new GameLoaderInstaller(BootScene.Loader),
 
             // Rewards and events
             new CurrencyAnimatorInstaller(Wallet.Overlay),

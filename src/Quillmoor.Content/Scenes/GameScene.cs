@@ -9,7 +9,7 @@ internal static class GameScene
     public static Node Build()
     {
         var camera = new Node("Camera").With(new Camera { Size = Playfield.HalfHeight });
-        var cat = CATGEN;
+        var cat = Cats.Generator();
         var items = new ItemGenerator(Playfield.HalfWidth);
         return new Node("Level",
             camera,

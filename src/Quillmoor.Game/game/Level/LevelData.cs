@@ -13,6 +13,9 @@ public sealed class LevelData : IPurchasable
     /// <summary>Of the level that a win of this one unlocks.</summary>
     public AssetElement<Sprite>? NextAsset { get; init; }
 
+    /// <summary>Unlocked by winning this level.</summary>
+    public AchievementItem? AchievementItem { get; init; }
+
     public int Round { get; init; }
     public int Area { get; init; }
     public int World { get; init; }
