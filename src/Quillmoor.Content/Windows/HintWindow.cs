@@ -8,8 +8,8 @@ internal static class HintWindow
     private static Node Build()
     {
         var play = new Node("Continue").Filling().With(new Button(), out var button).With(new ButtonClick(), new WindowBtn(GameWindow.Data));
-        var prompt = Kit.Text("TapToContinue", TextStyles.Outlined(58), 960, 90).At(Anchor.Bottom, 0, -70).With(new CanvasGroup(), out var fade);
-        var panel = Kit.Panel("NewItems", Kit.Column(24).Keep(out var cards)).WithCat("pointing").Holding(prompt)
+        var prompt = Kit.Text("TapToContinue", TextStyles.Plain(50), Kit.InnerWidth, 70).With(new CanvasGroup(), out var fade);
+        var panel = Kit.Panel("NewItems", Kit.Column(24).Keep(out var cards), prompt).WithCat("pointing")
             .With(new TweenScale(new Vector2(0.7f), Vector2.One, 0.3f) { Easing = Ease.OutBack, IgnoreTimescale = true });
         return Kit.Screen(Kit.Veil(), panel, play)
             .With(new HintPopup(cards), new TimeScaleManager(), new TapToContinueAnimation(fade, 0.8f, startValue: 0.45f))

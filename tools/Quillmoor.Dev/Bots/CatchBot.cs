@@ -48,5 +48,5 @@ internal sealed class CatchBot(Driver game, float reactionTime = CatchBot.Sharp,
 
     private bool IsOver() => game.Levels.HasEnded || game.Lives == 0;
 
-    private float AimError() => (_wobble.NextSingle() + _wobble.NextSingle() - 1) * 3 * MathF.Max(0, reactionTime - Sharp);
+    private float AimError() => (_wobble.NextSingle() + _wobble.NextSingle() - 1) * 4 * MathF.Max(0, reactionTime - Sharp);
 }

@@ -64,7 +64,7 @@ internal static class Items
         Bonus(Helmet, "HintHelmet", WornVisuals.Helmet),
         Bonus(Magnet, "HintMagnet", WornVisuals.Pull),
         Bonus(Basket, "HintOnlyFood"),
-        Bonus(Clock, "HintMoreWaves"),
+        Bonus(GameItemType.Clock, "HintMoreWaves"),
         Bonus(Goggles, "HintBigFood", WornVisuals.Goggles),
         Bonus(Balloon, "HintSlowFall") with { Visual = () => CatchVisuals.Balloons("red", "yellow", "blue") },
         Bonus(StValentineBalloon, "HintSlowFall") with { Visual = () => CatchVisuals.Balloons("heart") },

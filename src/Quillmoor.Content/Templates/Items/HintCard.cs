@@ -9,9 +9,9 @@ internal static class HintCard
 
     private static Node Build(ItemDesign design)
     {
-        var picture = FallingItem.Picture(design, design.Aura is null ? 200 : 165).With(new TweenLoopRotate(-7, 7, 0.9f));
+        var picture = FallingItem.Picture(design, design.Aura is null ? 200 : 152).With(new TweenLoopRotate(-7, 7, 0.9f));
         return Kit.Tile(Kit.InnerWidth, 360,
-            picture.At(Anchor.Left, 148, 42),
+            picture.At(Anchor.Left, 148, 44),
             Verdict(design.Data).At(Anchor.Left, 148, -122),
             Kit.Text("Item" + design.Kind, TextStyles.Heading, TextWidth, 84).At(130, 106),
             Kit.Text(design.HintKey, TextStyles.Plain(42), TextWidth, 210).At(130, -50))
@@ -29,7 +29,7 @@ internal static class HintCard
         var style = TextStyles.Outlined(64) with { Face = data.PositiveEffect ? Palette.Gold : Palette.Harm };
         var icon = counter switch
         {
-            Currency.Food => "icons/bellyful",
+            Currency.Food => "items/Fish",
             Currency.Life => "icons/heart",
             Currency.Money => "items/Coin",
             _ => "items/" + data.ItemType,

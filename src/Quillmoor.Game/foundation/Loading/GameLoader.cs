@@ -29,8 +29,7 @@ public sealed class GameLoader(
 
     protected override void OnStarted()
     {
-        App.TargetFrameRate = 60;
-        App.VSyncCount = 1;
+        App.SetFramePacing(60, 1);
         Load().Forget();
     }
 
