@@ -3,14 +3,21 @@ namespace Quillmoor.Content.Catalog;
 /// <summary>Every level of every world, read from <c>assets/levels</c>.</summary>
 internal static class Campaign
 {
-    // The areas of each world, by the name of their level file and art folder, and what the world pays in.
-    private static readonly (string[] Areas, CurrencyItem Reward)[] Layout =
+    // What each world pays in, and its areas: the name of the level file and art folder, and what the last level earns.
+    private static readonly (CurrencyItem Reward, (string Name, AchievementItem Finale)[] Areas)[] Layout =
     [
-        (["village", "city", "island", "mountains", "harbour"], Currencies.Money),
-        (["snowy-town"], Currencies.Bell),
-        (["rose-garden"], Currencies.Diamond),
-        (["grand-tour"], Currencies.Ticket),
-        (["old-mansion"], Currencies.Key),
+        (Currencies.Money,
+        [
+            ("village", Achievements.Villager),
+            ("city", Achievements.CityResident),
+            ("island", Achievements.Islander),
+            ("mountains", Achievements.ConquerorOfMountains),
+            ("harbour", Achievements.Tourist),
+        ]),
+        (Currencies.Bell, [("snowy-town", Achievements.SantaClaussFriend)]),
+        (Currencies.Diamond, [("rose-garden", Achievements.ConquerorOfHearts)]),
+        (Currencies.Ticket, [("grand-tour", Achievements.Discoverer)]),
+        (Currencies.Key, [("old-mansion", Achievements.TheExplorerOfTheMysteriousMansion)]),
     ];
 
     /// <summary>In order of world, area and round.</summary>
@@ -22,7 +29,7 @@ internal static class Campaign
         [.. All.GroupBy(level => level.World).Select(world => new GameWorld([.. world.CountBy(level => level.Area).Select(area => area.Value)]))];
 
     /// <summary>The name of an area's folder under <c>assets/art/areas</c>.</summary>
-    public static string AreaName(int world, int area) => Layout[world].Areas[area];
+    public static string AreaName(int world, int area) => Layout[world].Areas[area].Name;
 
     public static IReadOnlyList<LevelData> Levels(int world, int area) => [.. All.Where(level => level.World == world && level.Area == area)];
 
@@ -30,16 +37,19 @@ internal static class Campaign
 
     private static IEnumerable<LevelData> ReadWorld(int world)
     {
-        var rows = Layout[world].Areas
-            .SelectMany((name, area) => LevelFile.Read(name).Select((row, round) => (Row: row, Area: area, Round: round)))
+        var (reward, areas) = Layout[world];
+        var rows = areas
+            .SelectMany((place, area) => LevelFile.Read(place.Name).Select((row, round) => (Row: row, Area: area, Round: round)))
             .ToList();
         var assets = rows.ConvertAll(level => Asset(AreaName(world, level.Area), level.Round, level.Row.Id));
         foreach (var (index, (row, area, round)) in rows.Index())
         {
+            var isFinale = index == rows.FindLastIndex(other => other.Area == area);
             var level = new LevelData
             {
                 Asset = assets[index],
                 NextAsset = assets.ElementAtOrDefault(index + 1),
+                AchievementItem = isFinale ? areas[area].Finale : null,
                 World = world,
                 Area = area,
                 Round = round,
@@ -48,10 +58,10 @@ internal static class Campaign
                 Frequency = row.WavePause,
                 GravityScale = row.Gravity,
                 WinTime = row.StarTime,
-                CurrencyItem = Layout[world].Reward,
+                CurrencyItem = reward,
                 Price = row.Price,
                 Pitch = row.Pitch,
-                QuestItem = new(new(row.Quest.Item, Items.Picture(row.Quest.Item)), row.Quest.Count, Layout[world].Reward, row.Quest.Bonus),
+                QuestItem = new(new(row.Quest.Item, Items.Picture(row.Quest.Item)), row.Quest.Count, reward, row.Quest.Bonus),
                 Hint = Array.ConvertAll(row.Hints, HintCard.For),
                 Items =
                 [

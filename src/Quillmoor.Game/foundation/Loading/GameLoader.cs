@@ -1,4 +1,3 @@
-using Quillmoor.Game.Services;
 using Quillmoor.Platform.Localization;
 
 namespace Quillmoor.Game.Foundation;

@@ -5,6 +5,7 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
 {
     private static readonly string[] WinCountingPopups = ["SharePopup", "RateUsPopup"];
 
+    private AchievementAwarder _awarder = null!;
     private LevelData _selectedLevelData = null!;
 
     public Signal OnWorldChanged { get; } = new();
@@ -106,6 +107,8 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
     // A mini-game can be the first thing played in a launch, with no level selected.
     public float Pitch => _selectedLevelData?.Pitch ?? 1;
 
+    public void Construct(AchievementAwarder awarder) => _awarder = awarder;
+
     public int MaxArea(int world) => worlds[world].MaxRounds.Count;
 
     public int MaxRound(int world, int area) => worlds[world].MaxRounds[area];
@@ -148,6 +151,11 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
 
         GameStorage.WinCount++;
         GameStorage.SessionWinCount++;
+        if (SelectLevelData.AchievementItem is { } achievement)
+        {
+            _awarder.Unlock(achievement);
+        }
+
         if (IsLast && LastArea < Area + 1)
         {
             LastArea = Area + 1;
