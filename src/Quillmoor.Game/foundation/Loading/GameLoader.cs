@@ -38,7 +38,7 @@ public sealed class GameLoader(
         var isFirst = GameStorage.WinCount == 0;
         GameStorage.SessionWinCount = 0;
         GameStorage.Session++;
-        _analyticManager.SetInitGame("PreloadingInitGame");
+        _analyticManager.SetInitGame(AnalyticsKeys.PRELOADING_INIT_GAME);
         if (!await _gameAssetsLoader.LoadAssets(assetContainer, () => Close().Forget()))
         {
             Log.Error("NotSuccess");
@@ -46,8 +46,8 @@ public sealed class GameLoader(
         }
 
         await Frames.Next(WhileEnabled);
-        _analyticManager.SetInitGame(isFirst ? "FirstInitGame" : "NextInitGame");
-        _analyticManager.SetInitGame("InitGame");
+        _analyticManager.SetInitGame(isFirst ? AnalyticsKeys.FIRST_INIT_GAME : AnalyticsKeys.NEXT_INIT_GAME);
+        _analyticManager.SetInitGame(AnalyticsKeys.INIT_GAME);
         await Locales.Initialize();
         await (isFirst ? EnterFirstLevel() : EnterMenu());
         GameStorage.FirstGame = false;
