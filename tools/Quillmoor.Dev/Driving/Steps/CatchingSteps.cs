@@ -19,7 +19,7 @@ internal static class CatchingSteps
         public static Driver InLevel(LevelData? level = null, int? lives = null, int age = 0, bool hasWaves = false, DriverOptions? options = null) =>
             Driver.Start(Preparing(options, () => GameStorage.Age = age), game =>
             {
-                game.RunUntil(() => game.Scene != SceneNames.Boot);
+                game.RunUntil(() => game.Scene is SceneNames.Game or SceneNames.Menu);
                 if (level is not null || game.Scene != SceneNames.Game)
                 {
                     game.JumpTo(level ?? Campaign.First);
