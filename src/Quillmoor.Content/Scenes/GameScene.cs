@@ -18,6 +18,7 @@ internal static class GameScene
             new Node("Cat").With(cat),
             new Node("Items").With(new PoolManager(), items),
             LevelEffects.Build(cat, items, camera),
+            Phrases.ForLevel(),
             Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build()))
         .With(
             new InitGame(Buffs.DoubleLife),
