@@ -19,6 +19,7 @@ public static class GameApp
     private static void RegisterScenes()
     {
         SceneManager.Register(SceneNames.PoolTest, PoolTestScene.Build);
+        SceneManager.Register(SceneNames.Memory, MemoryScene.Build);
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
     }
@@ -63,6 +64,7 @@ public static class GameApp
             new QuestionInstaller(Questions.Age),
 
             // Mini-games
+            new MemoryGameInstaller(MemoryServices.Manager, MemoryServices.Creator),
         ];
     }
 }

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Minigames.MemoryGame;
+
 namespace Quillmoor.Content.Windows;
 
 /// <summary>The event's shop: the memory packs.</summary>
@@ -5,5 +7,14 @@ internal static class GreatJourneyWindow
 {
     public static readonly WindowData Data = new("GreatJourneyWindow", Build);
 
-    private static Node Build() => EventShop.Build(EventName.GreatJourney, new Node("List").Filling(), "GreatJourneyTutorialShop");
+    private static Node Build()
+    {
+        var packs = Kit.Grid(2, MemoryPackCard.Size, 32, MemoryPacks.All.Select(MemoryPackCard.Build)).FullWidth(0);
+        var list = Kit.Scroll(Axis.Vertical, 0, 0, packs).Named("List").Filling();
+        list.With(new MemoryScrollRectBaseValue(list.Get<ScrollView>(), MemoryPacks.All));
+        return EventShop.Build(EventName.GreatJourney, list, "GreatJourneyTutorialShop").With(
+            new MemoryBoughtAchievement(MemoryPacks.All, Achievements.CardCollector),
+            new MemoryCompleteAchievement(MemoryPacks.LastOfLandmarks, Achievements.ExpertOnWorldWonders),
+            new MemoryCompleteAchievement(MemoryPacks.Levels[^1], Achievements.MemoVirtuoso));
+    }
 }
