@@ -1,13 +1,18 @@
+using Quillmoor.Game.Minigames.MemoryGame;
+
 namespace Quillmoor.Game.Foundation;
 
 /// <summary>Switches the music for the menu, a level, a mini-game, a win and a loss, by world.</summary>
 public sealed class MusicSelector(IReadOnlyList<MusicSettings> musicSettings) : Component
 {
     private LevelManager _levelManager = null!;
+    private MemoryLevelManager _memoryManager = null!;
 
     private MusicSettings Settings => InTurn(musicSettings, _levelManager.World);
 
     public void Construct(LevelManager levelManager) => _levelManager = levelManager;
+
+    public void Construct(MemoryLevelManager memoryManager) => _memoryManager = memoryManager;
 
     protected override void OnStarted()
     {
@@ -15,6 +20,9 @@ public sealed class MusicSelector(IReadOnlyList<MusicSettings> musicSettings) : 
         ListenUntilDestroyed(_levelManager.OnWin, PlayWin);
         ListenUntilDestroyed(_levelManager.OnMenu, PlayMenu);
         ListenUntilDestroyed(_levelManager.OnGame, PlayGame);
+        ListenUntilDestroyed(_memoryManager.OnStart, PlayEventGame);
+        ListenUntilDestroyed(_memoryManager.OnWin, PlayWin);
+        ListenUntilDestroyed(_memoryManager.OnLose, PlayLose);
     }
 
     // The index comes from the save file, so it may be anything.
