@@ -1,0 +1,47 @@
+namespace Quillmoor.Content.Windows;
+
+/// <summary>Over a level: lives, takings, the quest, the food bar, the clock and pause.</summary>
+internal static class GameWindow
+{
+    public static readonly WindowData Data = new("GameWindow", Build);
+
+    private const float TopRow = -92;
+    private const float SecondRow = -222;
+
+    private static Node Build()
+    {
+        var coins = Wallet.Of(Currencies.Money, 240, isTemporary: true).At(Anchor.TopLeft, 396, TopRow);
+        var eventCurrency = Wallet.OfEvent(240, isTemporary: true).At(Anchor.TopLeft, 396, TopRow);
+        var pause = Kit.IconButton("pause", Tone.Amber, 132).At(Anchor.TopRight, -104, TopRow)
+            .With(new OpenPopupBtn(PauseWindow.Data), new LockedAtEnd());
+        return Kit.Screen(
+                Wallet.Of(Currencies.Life, 210, isTemporary: true).At(Anchor.TopLeft, 145, TopRow),
+                coins,
+                eventCurrency,
+                Quest().At(Anchor.TopLeft, 700, TopRow),
+                pause,
+                FoodBar().At(Anchor.TopLeft, 440, SecondRow),
+                Kit.Value(TextStyles.Outlined(62), 160, 84, out var clock).At(Anchor.TopRight, -104, SecondRow))
+            .With(new EventView([eventCurrency], [coins]), new TimerView(clock), new ApplicationPauseCaller(PauseWindow.Data))
+            .EscapeClicks(pause);
+    }
+
+    private static Node Quest() =>
+        Kit.Pill(300,
+            Kit.Picture(108, out var picture).At(Anchor.Left, 42, 0),
+            Kit.Value(TextStyles.Outlined(50), 176, 70, out var count).At(40, 0),
+            Kit.Icon("tick", 76).At(40, 0).Keep(out var tick))
+        .Named("Quest").With(new QuestVisual(count, picture, tick));
+
+    private static Node FoodBar()
+    {
+        var bar = Kit.Bar(800, out var fill).Named("FoodBar");
+        fill.Node.With(new ScoreFillClass());
+        return bar.Holding(
+                Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent),
+                Kit.Picture("items/Fish", 116).At(Anchor.Right, -16, 4),
+                Kit.Value(TextStyles.Outlined(36), 90, 46, out var food).At(Anchor.Right, -16, -50))
+            .With(new TextFillClass(percent, fill))
+            .Keep(out _).Scoring(food);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quillmoor.Content.Windows;
+
+/// <summary>Offers lives for an ad, once a level, when the last one is lost.</summary>
+internal static class SecondChanceWindow
+{
+    public static readonly WindowData Data = new("SecondChancePopup", Build);
+
+    private static Node Build()
+    {
+        var prize = Kit.Tile(420, 220,
+            Kit.Picture(170, out var icon).At(-80, 0).With(new TweenLoopRotate(-8, 8, 0.5f)),
+            Kit.Value(TextStyles.Outlined(110), 170, 130, out var amount).At(96, 0));
+        var giveUp = Kit.TextButton("GiveUp", Tone.Blue, 380).With(new ClosePopupBtn(Data), new LoseBtn());
+        var closer = new PopupCloser(Data);
+        var watch = Kit.Button("WatchAd", Tone.Green, 460, Kit.ButtonHeight,
+                Kit.Icon("ad", 100).At(Anchor.Left, 88, 0),
+                Kit.Text("WatchAd", TextStyles.Button, 280, 116).At(54, 0))
+            .With(new RewardCoinBtn(Currencies.Life, amount, icon, AdLoadingWindow.Data, WarningWindow.Data)
+            {
+                OnRound = true,
+                OnRewardEnd = closer.Close,
+            });
+        return Kit.Popup(
+                Kit.Panel("SecondChance", Kit.Text("SecondChanceBody", TextStyles.Plain(50), Kit.InnerWidth, 150), prize)
+                    .WithActions(giveUp, watch)
+                    .WithCat("dizzy"))
+            .With(new TimeScaleManager(), closer)
+            .EnterClicks(watch)
+            .EscapeClicks(giveUp);
+    }
+}
