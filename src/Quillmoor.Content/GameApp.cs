@@ -21,6 +21,8 @@ public static class GameApp
         SceneManager.Register(SceneNames.PoolTest, PoolTestScene.Build);
         SceneManager.Register(SceneNames.Memory, MemoryScene.Build);
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
+        SceneManager.Register(SceneNames.Menu, MenuScene.Build);
+        SceneManager.Register(SceneNames.Map, MapScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
     }
 

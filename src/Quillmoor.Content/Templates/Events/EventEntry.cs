@@ -18,7 +18,7 @@ internal static class EventEntry
             new EventButton([name, lockedName], timeLeft, [icon, dimIcon], world),
             new WinsCountView(Events.WinsToEnter, "EventWins", open, locked, wins, locked.Get<Button>(), WarningWindow.Data),
             new PanelGenerator(open, new ButtonData<Template>(NewBadge, new WinCountCondition(Events.WinsToEnter))));
-        return new Node("EventPlace", entry).Sized(220, 250).With(new EventItemEnable(entry));
+        return new Node("EventPlace", entry).With(new StackLayout(Axis.Horizontal, 0)).With(new EventItemEnable(entry));
     }
 
     /// <summary>The event's wide picture in a frame.</summary>

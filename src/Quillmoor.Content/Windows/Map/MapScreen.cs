@@ -1,0 +1,42 @@
+namespace Quillmoor.Content.Windows;
+
+/// <summary>Over the map: the wallet, the ways out, and a pin for each area of the main world.</summary>
+internal static class MapScreen
+{
+    public static readonly WindowData Data = new("MapWindow", Build);
+
+    private static Node Build()
+    {
+        var home = Kit.IconButton("home", Tone.Blue, 132).At(Anchor.TopRight, -104, -92)
+            .With(new UpdatePositionBtn(isMove: false), new InterstitialBtn(SceneNames.Menu, AdLoadingWindow.Data));
+        var album = ToSelector(Kit.IconButton("album", Tone.Amber, 132));
+        var shop = ToSelector(Kit.Button("Shop", Tone.Amber, 132, 132, Kit.Picture("items/Gift", 92)));
+        var locate = Kit.IconButton("locate", Tone.Green, 132).At(Anchor.TopRight, -104, -396).With(new UpdatePositionBtn(isMove: true));
+        var eventWallet = Wallet.OfEvent().At(Anchor.TopLeft, 190, -200);
+        var pins = Kit.Card(0, 170, Kit.Row(26, [.. Locations.All.Select(Pin)]).At(0, 6)).Named("Areas")
+            .At(Anchor.Bottom, 0, Kit.BannerHeight + 100)
+            .With(new WidthCurve(Curve.Linear((9 / 16f, 820), (1, 900))), new PointerArea());
+        var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath"), Tutorials.Step("MapTutorialAlbum", album));
+        return Kit.Screen(Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
+            .With(
+                new EventView([eventWallet, shop], [album, pins]),
+                Tutorials.Shower(tutorial.When(new EndWinCountCondition(3), new CurrentLevelNumberCondition(round: 1, area: 0, world: 0))))
+            .EnterClicks(locate)
+            .EscapeClicks(home);
+    }
+
+    // The cat stops first, or its level popup would open over the other window.
+    private static Node ToSelector(Node button) =>
+        button.At(Anchor.TopRight, -104, -244).With(new UpdatePositionBtn(isMove: false), new EventWindowButton(AlbumWindow.Data));
+
+    private static Node Pin(LocationData location)
+    {
+        var picture = new Node("Pin").Sized(124).With(new Image(location.PinIcon));
+        var pin = Kit.Pressable($"Area{location.CurrentArea}", new Node("Face", picture).Sized(124));
+        picture.With(new LockedLook(pin.Get<Button>()));
+        return pin.With(
+            new AreaBtn(location.CurrentArea),
+            new UpdatePositionBtn(isMove: true),
+            new AreaBtnView(location.CurrentArea, pin.Get<Button>(), picture) { ScaleCoef = 1.12f });
+    }
+}
