@@ -22,7 +22,7 @@ public sealed class DesktopGame : IDisposable
 
         // The first drawing read is by far the slowest, so it is read while the window opens.
         var icon = Task.Run(() => Sprite.Named("icons/app").ReadPixels(128));
-        Window = new GameWindow("Quillmoor", size);
+        Window = new SdlWindow("Quillmoor", size);
         Window.SetIcon(icon.Result);
         Runtime = new Runtime(new Host { ScreenSize = Window.PixelSize });
         _events = new WindowEvents(Window, Runtime);
@@ -31,7 +31,7 @@ public sealed class DesktopGame : IDisposable
         _frameStart = Stopwatch.GetTimestamp();
     }
 
-    public GameWindow Window { get; }
+    public SdlWindow Window { get; }
 
     public Runtime Runtime { get; }
 

@@ -1,7 +1,7 @@
 namespace Quillmoor.Desktop;
 
 /// <summary>Passes the window's events on to the engine.</summary>
-internal sealed class WindowEvents(GameWindow window, Runtime runtime)
+internal sealed class WindowEvents(SdlWindow window, Runtime runtime)
 {
     public bool IsClosed { get; private set; }
 

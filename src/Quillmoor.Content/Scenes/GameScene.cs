@@ -26,6 +26,7 @@ internal static class GameScene
             new UpdateFoodData(),
             new UpdateLifeData(SecondChanceWindow.Data),
             new Education(GameWindow.Data, HintWindow.Data),
+            ResultWindows.Flow(),
             new FadeCaller());
     }
 

@@ -40,8 +40,7 @@ internal static class GameWindow
         return bar.Holding(
                 Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent),
                 Kit.Picture("items/Fish", 116).At(Anchor.Right, -16, 4),
-                Kit.Value(TextStyles.Outlined(36), 90, 46, out var food).At(Anchor.Right, -16, -50))
-            .With(new TextFillClass(percent, fill))
-            .Keep(out _).Scoring(food);
+                Kit.Value(TextStyles.Outlined(36), 90, 46, out _).At(Anchor.Right, -16, -50).With(new ScoreClass()))
+            .With(new TextFillClass(percent, fill));
     }
 }

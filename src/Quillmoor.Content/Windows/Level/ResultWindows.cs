@@ -13,7 +13,8 @@ internal static class ResultWindows
         Win,
         Lose,
         new ConditionData(new LastRoundCondition()),
-        InShop(EventName.Christmas, new SelectLocationChristmasCondition(Decorations.All)))
+        InShop(EventName.Christmas, new SelectLocationChristmasCondition(Decorations.All)),
+        InShop(EventName.GreatJourney, new SelectLocationGreatJourneyCondition(MemoryPacks.All)))
     {
         EndDelay = 1.8f,
     };

@@ -61,7 +61,10 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
         _levelManager.SelectLocationFlag = IsCompleted(_diContainer);
         _analyticManager.SetAchieveEvent(AnalyticsKeys.WIN_COUNT, GameStorage.WinCount);
         _analyticManager.SetAchieveEvent(AnalyticsKeys.SESSION_WIN_COUNT, GameStorage.SessionWinCount);
-        //ACH
+        if (Level.AchievementItem is { } achievement)
+        {
+            _analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+        }
     }
 
     private async Task ShowLoss()

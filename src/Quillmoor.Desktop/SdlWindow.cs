@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillmoor.Desktop;
 
 /// <summary>A resizable window to draw in: with OpenGL where there is any, and on the processor otherwise.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class SdlWindow : IDisposable
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -13,7 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private int _vSync = -1;
 
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(string title, Vector2? size)
+    public SdlWindow(string title, Vector2? size)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
