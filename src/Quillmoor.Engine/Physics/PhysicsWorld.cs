@@ -39,6 +39,12 @@ internal sealed class PhysicsWorld
 
     public void Remove(RigidBody body)
     {
+        // A body can only give up its fixtures while it is in the world.
+        while (body.Simulated.FixtureList.Count > 0)
+        {
+            RemoveFixture((Collider)body.Simulated.FixtureList[0].Tag);
+        }
+
         _bodies.Remove(body);
         _world.Remove(body.Simulated);
     }
@@ -48,8 +54,7 @@ internal sealed class PhysicsWorld
     public void Remove(Collider collider)
     {
         _colliders.Remove(collider);
-        collider.Fixture?.Body.Remove(collider.Fixture);
-        collider.Fixture = null;
+        RemoveFixture(collider);
         foreach (var pair in _overlaps)
         {
             if (pair.A == collider || pair.B == collider)
@@ -121,6 +126,12 @@ internal sealed class PhysicsWorld
         _nearestHit = null;
         _world.RayCast(_keepNearestHit, from.ToAether(), to.ToAether());
         return _nearestHit;
+    }
+
+    private static void RemoveFixture(Collider collider)
+    {
+        collider.Fixture?.Body.Remove(collider.Fixture);
+        collider.Fixture = null;
     }
 
     private static void Deliver(Collider to, Collider other)
