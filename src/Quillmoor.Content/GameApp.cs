@@ -24,6 +24,7 @@ public static class GameApp
         SceneManager.Register(SceneNames.Menu, MenuScene.Build);
         SceneManager.Register(SceneNames.Map, MapScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
+        SceneManager.Register(SceneNames.Merge, MergeScene.Build);
     }
 
     private static IEnumerable<IInstaller> Installers(LaunchOptions options, IDevice device, DataFolder dataFolder)
@@ -67,6 +68,7 @@ public static class GameApp
 
             // Mini-games
             new MemoryGameInstaller(MemoryServices.Manager, MemoryServices.Creator),
+            new MergeGameInstaller(MergeField.Manager, MergeField.Creator),
         ];
     }
 }

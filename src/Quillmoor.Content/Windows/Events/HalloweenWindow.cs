@@ -5,5 +5,5 @@ internal static class HalloweenWindow
 {
     public static readonly WindowData Data = new("HalloweenWindow", Build);
 
-    private static Node Build() => EventShop.Build(EventName.Halloween, new Node("List").Filling(), "HalloweenTutorialShop");
+    private static Node Build() => EventShop.Build(EventName.Halloween, MergeLevelList.Build(), "HalloweenTutorialShop");
 }

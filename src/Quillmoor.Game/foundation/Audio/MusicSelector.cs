@@ -1,4 +1,5 @@
 using Quillmoor.Game.Minigames.MemoryGame;
+using Quillmoor.Game.Minigames.MergeGame;
 
 namespace Quillmoor.Game.Foundation;
 
@@ -7,12 +8,15 @@ public sealed class MusicSelector(IReadOnlyList<MusicSettings> musicSettings) : 
 {
     private LevelManager _levelManager = null!;
     private MemoryLevelManager _memoryManager = null!;
+    private MergeLevelManager _mergeManager = null!;
 
     private MusicSettings Settings => InTurn(musicSettings, _levelManager.World);
 
     public void Construct(LevelManager levelManager) => _levelManager = levelManager;
 
     public void Construct(MemoryLevelManager memoryManager) => _memoryManager = memoryManager;
+
+    public void Construct(MergeLevelManager mergeManager) => _mergeManager = mergeManager;
 
     protected override void OnStarted()
     {
@@ -23,6 +27,9 @@ public sealed class MusicSelector(IReadOnlyList<MusicSettings> musicSettings) : 
         ListenUntilDestroyed(_memoryManager.OnStart, PlayEventGame);
         ListenUntilDestroyed(_memoryManager.OnWin, PlayWin);
         ListenUntilDestroyed(_memoryManager.OnLose, PlayLose);
+        ListenUntilDestroyed(_mergeManager.OnStart, PlayEventGame);
+        ListenUntilDestroyed(_mergeManager.OnWin, PlayWin);
+        ListenUntilDestroyed(_mergeManager.OnLose, PlayLose);
     }
 
     // The index comes from the save file, so it may be anything.

@@ -1,0 +1,58 @@
+using Quillmoor.Game.Minigames.MergeGame;
+
+namespace Quillmoor.Content.Windows;
+
+/// <summary>The cards of the merge levels, in a list that opens at the player's progress.</summary>
+internal static class MergeLevelList
+{
+    private const float CardWidth = 940;
+    private const float CardHeight = 250;
+
+    public static Node Build()
+    {
+        var levels = MergeLevels.All;
+        var cards = Kit.Column(22, [Kit.Gap(4), .. levels.Select((level, i) => Card(level, levels.ElementAtOrDefault(i - 1))), Kit.Gap(4)]);
+        var list = Kit.Scroll(Axis.Vertical, 0, 0, cards).Named("MergeLevels");
+        (list.Anchor, list.OwnSize) = (new Anchor(Vector2.Zero, Vector2.UnitY), new Vector2(CardWidth + 60, 0));
+        return list.With(
+            new MergeScrollRectBaseValue(list.Get<ScrollView>(), levels),
+            new MergeBoughtAchievement(levels[^1], Achievements.TheKeyToFreedom),
+            new MergeCompleteAchievement(levels[^1], Achievements.DefenderOfTheEnchanted));
+    }
+
+    private static Node Card(MergeLevelViewData level, MergeLevelViewData? previous)
+    {
+        var number = level.LevelData.Level;
+        var stars = Kit.Row(6, Kit.Picture(84, out var first), Kit.Picture(84, out var second), Kit.Picture(84, out var third));
+        var buy = Kit.Button("Buy", Tone.Green, 270, 140,
+            Kit.Picture(92, out var currency).At(-66, 0),
+            Kit.Value(TextStyles.Outlined(62), 120, 90, out var price).At(46, 0));
+        buy.Expose(out Image buyFace).Add(Kit.Alert().Keep(out var alert));
+        var play = Kit.Button("Open", Tone.Green, 270, 140, Kit.Icon("play", 90));
+        var padlock = Kit.Icon("lock", 84).At(Anchor.BottomRight, -26, 30);
+        var bubble = Kit.Picture("merge/portrait", 210).Holding(Kit.Picture(152, out var creature), padlock);
+
+        var view = new MergePurchaseView(level, previous, WarningWindow.Data)
+        {
+            BuyImg = buyFace,
+            ActiveButton = Sprite.Named("kit/button-green"),
+            InactiveButton = Sprite.Named("kit/button-grey"),
+            PriceImg = currency,
+            PriceText = price,
+            MergeImg = creature,
+            Stars = [first, second, third],
+            ActiveStar = Sprite.Named("icons/star"),
+            NotActiveStar = Sprite.Named("icons/star-empty"),
+            Alert = alert,
+            NotBoughtObjects = [buy, padlock],
+            BoughtObjects = [play],
+        };
+        return Kit.Card(CardWidth, CardHeight,
+                bubble.At(Anchor.Left, 136, 4),
+                Kit.Text("MergeLevel", TextStyles.Heading, 340, 80, number).At(-30, 56),
+                stars.At(-30, -40),
+                buy.At(Anchor.Right, -172, 0).OnClick(view.Buy),
+                play.At(Anchor.Right, -172, 0).OnClick(view.Open))
+            .Named($"MergeLevel{number}").With(view);
+    }
+}
