@@ -1,0 +1,71 @@
+namespace Quillmoor.Tests.Content;
+
+public class AnnouncementTests
+{
+    [Fact]
+    public void A_returning_player_meets_the_popups_one_at_a_time_and_the_event_once_a_launch()
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Launch = new() { Event = "Christmas" },
+            Save = () => (GameStorage.WinCount, GameStorage.Age) = (3, 0),
+        });
+        Assert.Equal(2, game.OpenWindows.Count());
+        Assert.Equal(
+            [QuestionWindow.Data.ID, DailyRewardWindow.Data.ID, FortuneWheelWindow.Data.ID, EventWindow.Data.ID],
+            game.DismissPopups().Where(id => id != TutorialWindow.Data.ID));
+        Assert.Equal(18, GameStorage.Age);
+
+        game.EnterEvent();
+        game.Tap("Home");
+        game.WaitForScene(SceneNames.Menu);
+        Assert.DoesNotContain(EventWindow.Data.ID, game.DismissPopups());
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Menu);
+        Assert.Contains(EventWindow.Data.ID, game.DismissPopups());
+    }
+
+    [Theory]
+    [InlineData("Christmas", true)]
+    [InlineData("none", false)]
+    public void A_newcomer_sees_a_running_event_locked(string running, bool isThere)
+    {
+        using var game = Driver.InMenu(new DriverOptions { Launch = new() { Event = running } });
+        Assert.Empty(game.DismissPopups());
+        Assert.Equal((isThere, false), (game.IsShown("LockedEventEntry"), game.IsShown("EventEntry")));
+    }
+
+    [Fact]
+    public void After_a_no_the_slider_takes_the_age_and_the_question_never_returns()
+    {
+        using var game = Driver.InMenu(new DriverOptions { Save = () => GameStorage.Age = 0 });
+        game.Tap("No");
+        game.WaitFor(AgeWindow.Data);
+        Assert.Equal((3, false), (GameStorage.Age, game.Find("AgePopup/Ok").Get<Button>().CanClick));
+
+        game.Find("AgePopup/Slider").Get<Slider>().Value = 60.7f;
+        game.Tap("AgePopup/Ok");
+        game.Restart();
+        game.WaitForScene(SceneNames.Menu);
+
+        Assert.Empty(game.DismissPopups());
+        Assert.Equal(39, GameStorage.Age);
+    }
+
+    [Theory]
+    [InlineData(Store.RuStore, false)]
+    [InlineData(Store.YandexGames, true)]
+    public void Other_stores_ask_no_age_and_only_the_portal_shows_the_policy_in_the_game(Store store, bool isInGame)
+    {
+        using var game = Driver.InMenu(new DriverOptions { Launch = new() { Store = store }, Save = () => GameStorage.Age = 0 });
+        Assert.Empty(game.DismissPopups());
+
+        game.Tap("Settings");
+        game.Tap("Privacy");
+        game.Run(0.6f);
+
+        Assert.Equal(isInGame, game.IsShown(PolicyWindow.Data));
+        Assert.Equal(!isInGame, game.Device.OpenedAddresses.Exists(address => File.Exists(address.LocalPath)));
+    }
+}

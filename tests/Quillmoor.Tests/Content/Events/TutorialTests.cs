@@ -1,0 +1,46 @@
+using Quillmoor.Content.Templates;
+
+namespace Quillmoor.Tests.Content;
+
+public class TutorialTests
+{
+    [Fact]
+    public void Due_tutorials_come_one_after_another_and_only_once()
+    {
+        using var game = Driver.InMenu();
+        var finished = new List<string>();
+        TutorialData Tutorial(string key) =>
+            Tutorials.Once(key, Tutorials.Step("Yes"), Tutorials.Step("No")) with { OnClick = () => finished.Add(key) };
+        var shower = Tutorials.Shower(Tutorial("A"), Tutorial("Never") with { ConditionData = [] }, Tutorial("B"));
+        SceneManager.Scene.Add(new Node("Host").With(shower));
+
+        Assert.Equal(4, game.DismissPopups().Count);
+        Assert.Equal(["A", "B"], finished);
+
+        shower.Show();
+        Assert.Empty(game.DismissPopups());
+    }
+
+    [Fact]
+    public void A_strict_step_waits_for_a_tap_on_its_target_which_it_follows_through_a_resize_unless_the_target_is_gone()
+    {
+        using var game = Driver.InMenu();
+        var target = game.Find("Settings");
+        var steps = Tutorials.Once("Strict", Tutorials.Step("Yes", target), Tutorials.Step("No", target));
+        SceneManager.Scene.Add(new Node("Host").With(Tutorials.Shower(steps with { CloseInAnyPlaces = false })));
+        game.WaitFor(TutorialWindow.Data);
+
+        game.TapAt(Screen.Size / 2);
+        Assert.Contains("Yes", game.Texts("Speech"));
+
+        game.Runtime.Resize(new Vector2(1280, 720));
+        game.Frame(2);
+        game.TapAt(Screen.PixelOf(target));
+        Assert.Contains("No", game.Texts("Speech"));
+
+        target.SetActive(false);
+        game.Frame();
+        game.TapAt(Screen.Size / 2);
+        Assert.True(GameStorage.GetTutorial("Strict"));
+    }
+}
