@@ -11,8 +11,8 @@ internal static class AdCards
         var size = points * UnitsPerPoint;
         return new Node("AdBanner",
                 Kit.Picture("ads/banner", size.X, size.Y),
-                Kit.Text("AdBannerLine", TextStyles.Plain(30), 400, 44).At(0, 16),
-                Kit.Text("AdPlaceholder", TextStyles.Caption with { Size = 22 }, 400, 32).At(0, -22))
+                Kit.Text("AdBannerLine", TextStyles.Plain(30), 400, 44).At(110, 16),
+                Kit.Text("AdPlaceholder", TextStyles.Caption with { Size = 22 }, 400, 32).At(110, -22))
             .Sized(size.X, size.Y).At(Anchor.Bottom, 0, size.Y / 2)
             .With(new Button(), new CanvasGroup { Alpha = 0 }, new BannerStrip());
     }
