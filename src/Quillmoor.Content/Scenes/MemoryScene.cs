@@ -18,7 +18,7 @@ internal static class MemoryScene
         return new Node("Memory",
             new Node("Table", scenery, suitcase).Sorted(UnderCards),
             new Node("Camera").With(new Camera(), new MemoryTableFitter(suitcase, scenery)),
-            Phrases.Canvas(out var phrases, belowTop: 230).With(new MemoryGreatPhraseGenerate(phrases, Cheers)))
+            Phrases.Canvas(out var phrases, belowTop: 290).With(new MemoryGreatPhraseGenerate(phrases, Cheers)))
         .With(
             new FadeCaller(),
             new MemoryGameUIManager(MemoryWindow.Data, MemoryResultWindows.Win, MemoryResultWindows.Lose, endDelay: 1.3f));

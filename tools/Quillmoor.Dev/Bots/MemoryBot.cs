@@ -27,7 +27,8 @@ internal sealed class MemoryBot(Driver game)
     private void Attempt()
     {
         var groupSize = game.Memory.CurrentLevelData!.CardForWin;
-        var wanted = FaceDown().Select(Recall).OfType<Sprite>().CountBy(face => face).FirstOrDefault(face => face.Value == groupSize).Key;
+        var known = FaceDown().Select(Recall).OfType<Sprite>().CountBy(face => face);
+        var wanted = known.FirstOrDefault(face => face.Value == groupSize).Key;
         for (var i = 0; i < groupSize && Choose(wanted) is { } card; i++)
         {
             game.Turn(card);

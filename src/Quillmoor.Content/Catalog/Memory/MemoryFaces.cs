@@ -19,5 +19,6 @@ internal static class MemoryFaces
 
     public static Sprite? Find(string name) => All.CardsVariant.FirstOrDefault(face => face.Name == Folder + name);
 
-    private static SpriteContainer Set(params string[] names) => new(Array.ConvertAll(names, name => Sprite.Named(Folder + name)));
+    private static SpriteContainer Set(params string[] names) =>
+        new(Array.ConvertAll(names, name => Sprite.Named(Folder + name)));
 }

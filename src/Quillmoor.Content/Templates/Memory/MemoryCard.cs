@@ -11,7 +11,8 @@ internal static class MemoryCard
 
     public static Node Build()
     {
-        var front = new Node("Front", Side("card-front").Keep(out var paper), Kit.Picture(176, out var face).Named("Face")) { Yaw = 180 }.Off();
+        var front = new Node("Front") { Yaw = 180 }.Off()
+            .Holding(Side("card-front").Keep(out var paper), Kit.Picture(168, out var face).Named("Face"));
         var bonus = new Node("Bonus",
             Side("card-bonus").Keep(out var bonusPaper),
             Kit.Picture(100, out var icon).At(0, 25),
@@ -21,9 +22,16 @@ internal static class MemoryCard
 
         var tapTarget = new PointerArea();
         var turning = Whole("Turning", back, front, glow).With(new CardFlip(front, back, tapTarget, "Flip"), out var flip);
-        var burning = Whole("Burning", turning).With(new CardDissolve(Dissolve, tapTarget) { DissolveSound = "CardDissolve" }, out var dissolve);
+        var burning = Whole("Burning", turning)
+            .With(new CardDissolve(Dissolve, tapTarget) { DissolveSound = "CardDissolve" }, out var dissolve);
         var layers = new CardRenderer([plain, bonusPaper, paper], [face.Node, icon.Node], [amount.Node], [glow]);
-        var hint = new CardHint(glow.Get<Image>()) { Frequency = 0.45f, Count = 5, Color = Color.White, DefaultColor = Color.Clear };
+        var hint = new CardHint(glow.Get<Image>())
+        {
+            Frequency = 0.45f,
+            Count = 5,
+            Color = Color.White,
+            DefaultColor = Color.Clear,
+        };
         var cardBack = new CardBack(plain, bonus, icon, amount);
         var card = new CardView(face, layers, flip, hint, cardBack, dissolve);
         return Whole("Card", Whole("Lifting", burning).With(new CardLift(card))).With(tapTarget, layers, hint, cardBack, card);

@@ -14,8 +14,10 @@ internal static class MemoryPackCard
         foreach (var (i, level) in pack.LevelViewData.Index())
         {
             var fromMiddle = i - ((pack.LevelViewData.Count - 1) / 2f);
-            fan.Add(Preview(out var icon, out var background).At(fromMiddle * 122, -fromMiddle * fromMiddle * 9).Rotated(fromMiddle * -8));
-            slots.Add(new MemoryLevelViewElement(icon, background, levels.Add(LevelButton(level.LevelData)).Get<MemoryLevelElementView>()));
+            fan.Add(Preview(out var icon, out var background)
+                .At(fromMiddle * 122, -fromMiddle * fromMiddle * 9).Rotated(fromMiddle * -8));
+            var button = levels.Add(LevelButton(level.LevelData)).Get<MemoryLevelElementView>();
+            slots.Add(new MemoryLevelViewElement(icon, background, button));
         }
 
         var cover = Side("pack-cover",

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Templates;
 internal static class MemoryServices
 {
     public static Node Manager() =>
-        new Node("MemoryCards").With(new MemoryLevelManager(MemoryCard.Build, MemoryCard.Size, spacing: new Vector2(16))
+        new Node("MemoryCards").With(new MemoryLevelManager(MemoryCard.Build, MemoryCard.Size, spacing: new Vector2(10))
         {
             ShuffleTime = 0.7f,
             ShuffleDelay = 0.07f,

@@ -2,7 +2,7 @@ using Quillmoor.Game.Minigames.MemoryGame;
 
 namespace Quillmoor.Content.Templates;
 
-/// <summary>Sizes the suitcase to the level, and moves the camera on its node so that it fills the room between the controls.</summary>
+/// <summary>Sizes the suitcase to the level, and sets the camera on its node so that it fills the free room.</summary>
 internal sealed class MemoryTableFitter(Node suitcase, Node scenery) : AspectFitter
 {
     private const float Rim = 58;

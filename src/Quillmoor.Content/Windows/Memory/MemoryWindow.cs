@@ -22,9 +22,12 @@ internal static class MemoryWindow
                     .With(new LevelView(level)),
                 Kit.IconButton("pause", Tone.Amber, 136).At(Anchor.TopRight, -98, TopRow)
                     .With(new OpenPopupBtn(MemoryPauseWindow.Data)).Keep(out var pause),
-                new Node("Goal", Goal("MemoryFindPairs", 2).Keep(out var pairs), Goal("MemoryFindTriples", 3).Keep(out var triples))
-                    .Sized(440, 140).At(Anchor.BottomLeft, 440, BottomRow).Keep(out var goal),
-                Kit.Picture("cats/poses/explorer", 230).At(Anchor.BottomLeft, 124, BottomRow + 4).With(new TweenLoopRotate(-2, 2, 1.4f)),
+                new Node("Goal",
+                    Goal("MemoryFindPairs", 2).Keep(out var pairs),
+                    Goal("MemoryFindTriples", 3).Keep(out var triples))
+                .Sized(440, 140).At(Anchor.BottomLeft, 440, BottomRow).Keep(out var goal),
+                Kit.Picture("cats/poses/explorer", 230).At(Anchor.BottomLeft, 124, BottomRow + 4)
+                    .With(new TweenLoopRotate(-2, 2, 1.4f)),
                 Hint().At(Anchor.BottomRight, -160, BottomRow).Keep(out var hint),
                 Creator().At(Anchor.TopRight, -190, -206).Keep(out var creator))
             .With(new TimescaleManager { IsEnabled = false }, out var timeStopper)
@@ -38,7 +41,7 @@ internal static class MemoryWindow
                     Lesson(3, Tutorials.Step("MemoryTutorialTimer", limit)),
                     Lesson(4, Tutorials.Step("MemoryTutorialFlips", limit)),
                     Lesson(6, Tutorials.Step("MemoryTutorialTriples", goal)))
-                { StartDelay = 1.4f })
+                { StartDelay = 1.75f })
             .EscapeClicks(pause);
 
     public static string TutorialKey(int level) => $"Memory{level}";
@@ -47,12 +50,15 @@ internal static class MemoryWindow
         Tutorials.Once(TutorialKey(level), steps).When(new CurrentMemoryLevelNumberCondition(level));
 
     private static Node Counter(string icon, out Label number) =>
-        Kit.Pill(300, Kit.Icon(icon, 116).At(Anchor.Left, 36, 4), Kit.Value(TextStyles.Outlined(54), 184, 72, out number).At(42, 0));
+        Kit.Pill(300,
+            Kit.Icon(icon, 116).At(Anchor.Left, 36, 4),
+            Kit.Value(TextStyles.Outlined(54), 184, 72, out number).At(42, 0));
 
     private static Node Goal(string key, int cards) =>
-        Kit.Card(440, 130, Kit.Text(key, TextStyles.Plain(44), 262, 100).At(70, 4))
+        Kit.Card(440, 130, Kit.Text(key, TextStyles.Plain(42), 250, 100).At(76, 4))
             .Holding(Enumerable.Range(0, cards).Select(i => i - ((cards - 1) / 2f))
-                .Select(fromMiddle => Kit.Picture("memory/card-back", 64, 80).At(-140 + (fromMiddle * 34), 4).Rotated(fromMiddle * -16)));
+                .Select(fromMiddle => Kit.Picture("memory/card-back", 64, 80)
+                    .At(-140 + (fromMiddle * 34), 4).Rotated(fromMiddle * -16)));
 
     private static Node Hint() =>
         Kit.Button("Hint", Tone.Amber, 260, 150, Kit.Icon("hint", 100).At(-50, 0), Kit.Icon("ad", 84).At(54, 0))

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames;
 
-/// <summary>An entry of a mini-game's list. Its progress is stored under its id, and every write is saved and announced.</summary>
+/// <summary>An entry of a mini-game's list. Its progress is saved under its id, and every write is announced.</summary>
 public abstract class StoredEntry(string id)
 {
     public string ID { get; } = id;

@@ -7,7 +7,7 @@ internal static class MemorySteps
 {
     extension(Driver)
     {
-        /// <summary>Launches into the list of packs, the first <paramref name="won"/> levels won, with the tutorials seen.</summary>
+        /// <summary>Launches into the packs, with the first <paramref name="won"/> levels won and the tutorials seen.</summary>
         public static Driver InMemoryShop(int tickets = 0, int won = 0, DriverOptions? options = null)
         {
             options ??= new DriverOptions();

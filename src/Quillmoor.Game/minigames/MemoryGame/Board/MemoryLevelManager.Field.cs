@@ -60,7 +60,8 @@ public sealed partial class MemoryLevelManager
                 var card = SceneManager.Instantiate(cardTemplate, Node, BasePosition).Get<CardView>();
                 var number = column + (row * columns);
                 var turnInDeal = column + (columns * (rows - 1 - row));
-                Shuffle(card, startPosition + ((size + spacing) * new Vector2(column, row)), ShuffleTime, ShuffleDelay * turnInDeal);
+                var cell = startPosition + ((size + spacing) * new Vector2(column, row));
+                Shuffle(card, cell, ShuffleTime, ShuffleDelay * turnInDeal);
                 card.Init(deck[number], number);
                 card.OnEndOpened.Subscribe(flip => CheckPair(flip.Opened, flip.Card));
                 _cards.Add(card);

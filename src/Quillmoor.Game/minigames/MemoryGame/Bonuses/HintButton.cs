@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames.MemoryGame;
 
-/// <summary>Gives a hint for watching an ad. The game stands still until the ad, or the warning that none came, is gone.</summary>
+/// <summary>Gives a hint for watching an ad. The game waits for the ad, or for the warning that none came.</summary>
 public sealed class HintButton(WindowData loadingPopup, WindowData warningPopup) : AbstractButton
 {
     private MemoryLevelManager _levelManager = null!;
@@ -22,8 +22,8 @@ public sealed class HintButton(WindowData loadingPopup, WindowData warningPopup)
         Time.Scale = 0;
         try
         {
-            await _guard.WaitForAd(loadingPopup, closeReward =>
-                _adsManager.ShowReward(AnalyticsKeys.REWARD_MEMORY_HINT, OnLoadFailed + closeReward, OnSuccessReward, closeReward));
+            await _guard.WaitForAd(loadingPopup, over =>
+                _adsManager.ShowReward(AnalyticsKeys.REWARD_MEMORY_HINT, OnLoadFailed + over, OnSuccessReward, over));
             if (hasFailed)
             {
                 await _windowController.OpenPopup(warningPopup, new WarningData("Reward"));
@@ -32,9 +32,11 @@ public sealed class HintButton(WindowData loadingPopup, WindowData warningPopup)
         }
         finally
         {
-            Time.Scale = 1;
+            CloseReward();
         }
     }
+
+    private static void CloseReward() => Time.Scale = 1;
 
     private void OnSuccessReward() => _levelManager.CheckHint();
 }

@@ -13,5 +13,6 @@ public sealed class LevelView(Label text) : TranslatedView
         Listen(_levelManager.OnStart, Retranslate);
     }
 
-    protected override async Task ShowTexts() => text.Text = string.Format(await "LevelNumber".Translate(), _levelManager.CurrentLevel);
+    protected override async Task ShowTexts() =>
+        text.Text = string.Format(await "LevelNumber".Translate(), _levelManager.CurrentLevel);
 }
