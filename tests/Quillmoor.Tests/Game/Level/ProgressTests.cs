@@ -37,6 +37,23 @@ public sealed class ProgressTests
         Assert.Equal([(1, 0, 3), (1, 1, 0), (0, 0, 0)], [levels.NextLevel(1, 0, 2), levels.NextLevel(1, 0, 4), levels.NextLevel(1, 1, 3)]);
     }
 
+    [Fact]
+    public void Only_a_tester_can_jump_between_levels()
+    {
+        using var game = Driver.InLevel(Campaign.Level(0, 0, 11), options: new() { Launch = new() { IsTestBuild = true } });
+        game.Tap("SkipLevel");
+        game.SkipHints();
+        Assert.Equal("areas/city/background", game.Find("Background").Get<Image>().Sprite!.Name);
+
+        game.Tap("FirstLevel");
+        game.SkipHints();
+        Assert.Same(Campaign.First, game.Levels.SelectLevelData);
+
+        game.Restart(new LaunchOptions());
+        game.SkipHints();
+        Assert.False(game.IsShown("SkipLevel"));
+    }
+
     [Theory]
     [InlineData(40, 3)]
     [InlineData(46, 2)]
