@@ -9,8 +9,10 @@ internal static class BootScene
     /// <summary>The start-up, which outlives this scene. It preloads only what the first screens need.</summary>
     public static Node Loader()
     {
-        var items = Campaign.Levels(world: 0, area: 0).Take(2).SelectMany(level => level.Items).Select(entry => entry.Item.GameItemType);
-        var art = items.Select(kind => "items/" + kind).Concat(["effects/cloud", "effects/puff", "effects/crumb", "effects/ring", "effects/glow"]);
+        var items = Campaign.Levels(world: 0, area: 0).Take(2).SelectMany(level => level.Items)
+            .Select(entry => entry.Item.GameItemType);
+        var art = items.Select(kind => "items/" + kind)
+            .Concat(["effects/cloud", "effects/puff", "effects/crumb", "effects/ring", "effects/glow"]);
         var assets = new AssetContainer(
             [GameWindow.Data],
             [AudioList.Element("ButtonTap")],

@@ -35,8 +35,10 @@ internal static class GameScene
     {
         var scale = new Curve(aspect => MathF.Max(1, aspect / BackgroundAspect));
         var height = new Curve(aspect => Playfield.GroundY * (1 - scale.Evaluate(aspect)));
-        return new Node("Background").Sized(2 * Playfield.HalfHeight * BackgroundAspect, 2 * Playfield.HalfHeight).Sorted(Playfield.Scenery)
-            .With(new Image(), new SelectBackground(), new SelectBackgroundScale(scale, scale), new SelectBackgroundPosition(height));
+        return new Node("Background").Sized(2 * Playfield.HalfHeight * BackgroundAspect, 2 * Playfield.HalfHeight)
+            .Sorted(Playfield.Scenery)
+            .With(new Image(), new SelectBackground(), new SelectBackgroundScale(scale, scale), new SelectBackgroundPosition(
+                height));
     }
 
     private static Node Ground()

@@ -10,7 +10,8 @@ internal static class LevelShortcuts
         var start = new InterstitialBtn(SceneNames.Game, AdLoadingWindow.Data) { IsGame = true, IsButton = false };
         var buttons = Kit.Column(16,
             Kit.IconButton("next", Tone.Amber, Side).Named("SkipLevel").With(new BaseLevels(Campaign.All, start.OnClick)),
-            Kit.IconButton("previous", Tone.Amber, Side).Named("FirstLevel").With(new SelectLevel(Campaign.First)).OnClick(start.OnClick));
+            Kit.IconButton("previous", Tone.Amber, Side).Named("FirstLevel").With(new SelectLevel(Campaign.First))
+                .OnClick(start.OnClick));
         return new Node("Shortcuts", buttons).At(Anchor.TopRight, -80, -560)
             .With(start, new PanelEnabler(new ButtonData<Node>(buttons, new TestBuildCondition())));
     }

@@ -7,7 +7,8 @@ internal static class HintWindow
 
     private static Node Build()
     {
-        var play = new Node("Continue").Filling().With(new Button(), out var button).With(new ButtonClick(), new WindowBtn(GameWindow.Data));
+        var play = new Node("Continue").Filling().With(new Button(), out var button)
+            .With(new ButtonClick(), new WindowBtn(GameWindow.Data));
         var prompt = Kit.Text("TapToContinue", TextStyles.Plain(50), Kit.InnerWidth, 70).With(new CanvasGroup(), out var fade);
         var panel = Kit.Panel("NewItems", Kit.Column(24).Keep(out var cards), prompt).WithCat("pointing")
             .With(new TweenScale(new Vector2(0.7f), Vector2.One, 0.3f) { Easing = Ease.OutBack, IgnoreTimescale = true });

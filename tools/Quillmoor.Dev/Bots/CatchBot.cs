@@ -14,7 +14,8 @@ internal sealed class CatchBot(Driver game, float reactionTime = CatchBot.Sharp,
     private readonly Random _wobble = new(seed);
 
     /// <summary>Plays until the level is won or the lives are gone, and tells whether it was won.</summary>
-    public bool Play() => Play(LongestLevel) ? game.Lives > 0 : throw new DriverException($"The level did not end in {LongestLevel} s.");
+    public bool Play() =>
+        Play(LongestLevel) ? game.Lives > 0 : throw new DriverException($"The level did not end in {LongestLevel} s.");
 
     /// <summary>Plays for at most so long, and tells whether play is over.</summary>
     public bool Play(float seconds)
@@ -24,7 +25,8 @@ internal sealed class CatchBot(Driver game, float reactionTime = CatchBot.Sharp,
         for (var end = Time.RealNow + seconds; Time.RealNow < end && !IsOver();)
         {
             var goal = new RoutePlanner(reactionTime, CatSpeed()).NextStop(cat.Position.X, Sightings(pool)) + AimError();
-            var isReversed = EffectListener.BuffIsActive(GameItemType.Valerian) || EffectListener.BuffIsActive(GameItemType.StValentinePerfume);
+            var isReversed = EffectListener.BuffIsActive(GameItemType.Valerian)
+                || EffectListener.BuffIsActive(GameItemType.StValentinePerfume);
             for (var next = Time.RealNow + reactionTime - 0.001; Time.RealNow < next && !IsOver();)
             {
                 var x = isReversed ? (2 * cat.Position.X) - goal : goal;
@@ -42,7 +44,8 @@ internal sealed class CatchBot(Driver game, float reactionTime = CatchBot.Sharp,
     private static List<Sighting> Sightings(Node pool) =>
     [
         .. pool.Children
-            .Where(node => node.IsActive && node.Position.Y < Playfield.HalfHeight && node.Find<ItemEffectGenerator>() is not null)
+            .Where(
+                node => node.IsActive && node.Position.Y < Playfield.HalfHeight && node.Find<ItemEffectGenerator>() is not null)
             .Select(Sighting.Of),
     ];
 

@@ -17,7 +17,8 @@ internal static class PlaythroughCommand
 
     public static Command Create()
     {
-        var part = new Argument<string>("PART") { DefaultValueFactory = _ => All }.AcceptOnlyFromAmong([All, .. Parts.Select(p => p.Name)]);
+        var part = new Argument<string>("PART") { DefaultValueFactory = _ => All }.AcceptOnlyFromAmong(
+            [All, .. Parts.Select(p => p.Name)]);
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var store = new Option<Store>("--store") { DefaultValueFactory = _ => Store.PlayMarket };
         var folder = new Option<string?>("--data-dir") { Description = "Keep the save in this folder." };

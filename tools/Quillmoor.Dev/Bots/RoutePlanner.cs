@@ -33,7 +33,8 @@ internal sealed class RoutePlanner(float moveTime, float speed)
 
     // A good item counts once, in the move in which it arrives; a harmful one for as long as it passes.
     private List<Sighting> Due(List<Sighting> items, float start) =>
-        items.FindAll(item => item.Arrives < start + moveTime && item.Passes > start && (item.Worth < 0 || item.Arrives >= start));
+        items.FindAll(
+            item => item.Arrives < start + moveTime && item.Passes > start && (item.Worth < 0 || item.Arrives >= start));
 
     private (int Stop, float Worth) Best(float from, float start, List<Sighting> due, float[] later)
     {

@@ -11,7 +11,8 @@ internal sealed class Wayfinder(Driver game)
         {
             if (moves == MostMoves)
             {
-                throw new DriverException($"No way leads to {level.Asset.Name}. Stuck in {game.Scene}: {string.Join(", ", game.OpenWindows)}.");
+                throw new DriverException(
+                    $"No way leads to {level.Asset.Name}. Stuck in {game.Scene}: {string.Join(", ", game.OpenWindows)}.");
             }
 
             Move(level);
@@ -56,7 +57,8 @@ internal sealed class Wayfinder(Driver game)
 
     private void AnswerPopup(LevelData level)
     {
-        var isWanted = game.All<LevelView>().Count > 0 && game.Levels.SelectLevelData == level && !game.IsShown(TutorialWindow.Data);
+        var isWanted = game.All<LevelView>().Count > 0 && game.Levels.SelectLevelData == level
+            && !game.IsShown(TutorialWindow.Data);
         if (isWanted && !level.Bought && !level.IsAffordable())
         {
             throw new DriverException($"{level.Asset.Name} costs {level.Price}, more than the levels before it have paid.");

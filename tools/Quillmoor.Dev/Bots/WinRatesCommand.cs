@@ -13,7 +13,8 @@ internal static class WinRatesCommand
         var only = new Option<string>("--only") { Description = "Only the levels whose name holds this text.", DefaultValueFactory = _ => "" };
         var runs = new Option<int>("--runs") { Description = "Attempts by each player.", DefaultValueFactory = _ => 20 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("winrates", "Measure the levels with a casual, a sharp and an idle player.") { only, runs, seed };
+        var command =
+            new Command("winrates", "Measure the levels with a casual, a sharp and an idle player.") { only, runs, seed };
         command.SetAction(result =>
         {
             Console.WriteLine("level            casual: wins seconds earns | sharp: seconds 3-stars | idle: wins");
@@ -36,7 +37,8 @@ internal static class WinRatesCommand
 
         float Share(int count) => (float)count / runs;
 
-        List<Win> Wins(float? reactionTime) => [.. Enumerable.Range(0, runs).Select(run => Attempt(game, level, reactionTime, run)).OfType<Win>()];
+        List<Win> Wins(float? reactionTime) =>
+            [.. Enumerable.Range(0, runs).Select(run => Attempt(game, level, reactionTime, run)).OfType<Win>()];
     }
 
     private static Win? Attempt(Driver game, LevelData level, float? reactionTime, int run)

@@ -29,7 +29,8 @@ internal sealed class LevelSection : IGallerySection
     private static void ShootEffects(Studio studio, Driver game)
     {
         var designs = Enum.GetValues<GameItemType>().Select(Items.Design);
-        foreach (var design in designs.DistinctBy(design => design.Kind.Counter() is null ? design.Kind.ToString() : design.HintKey))
+        foreach (var design in designs.DistinctBy(
+            design => design.Kind.Counter() is null ? design.Kind.ToString() : design.HintKey))
         {
             game.JumpTo(Campaign.All.Last(level => level.Items.Any(entry => entry.Item.GameItemType == design.Kind)));
             game.SkipHints();

@@ -26,12 +26,14 @@ internal static class Campaign
     public static LevelData First => All[0];
 
     public static IReadOnlyList<GameWorld> Worlds =>
-        [.. All.GroupBy(level => level.World).Select(world => new GameWorld([.. world.CountBy(level => level.Area).Select(area => area.Value)]))];
+        [.. All.GroupBy(level => level.World)
+            .Select(world => new GameWorld([.. world.CountBy(level => level.Area).Select(area => area.Value)]))];
 
     /// <summary>The name of an area's folder under <c>assets/art/areas</c>.</summary>
     public static string AreaName(int world, int area) => Layout[world].Areas[area].Name;
 
-    public static IReadOnlyList<LevelData> Levels(int world, int area) => [.. All.Where(level => level.World == world && level.Area == area)];
+    public static IReadOnlyList<LevelData> Levels(int world, int area) =>
+        [.. All.Where(level => level.World == world && level.Area == area)];
 
     public static LevelData Level(int world, int area, int round) => Levels(world, area)[round];
 

@@ -40,7 +40,8 @@ internal static class Items
 
     private static IEnumerable<ItemDesign> Lives() =>
     [
-        .. new[] { Milk, ChristmasHotChocolate }.Select(kind => new ItemDesign(Instant(kind, 1, "Happy"), "HintLife", CatchVisuals.Hearts)),
+        .. new[] { Milk, ChristmasHotChocolate }.Select(
+            kind => new ItemDesign(Instant(kind, 1, "Happy"), "HintLife", CatchVisuals.Hearts)),
         .. new[]
         {
             Cactus, Iron, Boot, Coconut, ChristmasPinecone, ChristmasSkate, ChristmasIcicle, ChristmasPoinsettia,
@@ -101,12 +102,14 @@ internal static class Items
     ];
 
     private static ItemDesign Food(GameItemType kind, int count, int crumbs) =>
-        new(Instant(kind, count, "Eat") with { IsFood = true, BuffTime = FoodSeconds }, "HintFood", () => CatchVisuals.Crumbs(Color.Hex(crumbs)));
+        new(Instant(kind, count, "Eat") with { IsFood = true, BuffTime = FoodSeconds }, "HintFood", () =>
+            CatchVisuals.Crumbs(Color.Hex(crumbs)));
 
     private static ItemDesign Treasure(GameItemType kind, int count, string hintKey) =>
         new(Instant(kind, count, "Happy"), hintKey, CatchVisuals.Glitter);
 
-    private static ItemDesign OneShot(GameItemType kind, string hintKey, Template visual) => new(Instant(kind, 0, "Happy"), hintKey, visual);
+    private static ItemDesign OneShot(GameItemType kind, string hintKey, Template visual) =>
+        new(Instant(kind, 0, "Happy"), hintKey, visual);
 
     private static ItemDesign Bonus(GameItemType kind, string hintKey, params BuffEffectData[] worn) =>
         new(Lasting(kind, isGood: true, BonusSeconds, worn), hintKey, CatchVisuals.Glitter);
@@ -127,7 +130,8 @@ internal static class Items
         Interaction = AnimationInteraction.Trigger,
     };
 
-    private static ItemEffectData Lasting(GameItemType kind, bool isGood, float seconds, params BuffEffectData[] worn) => new(kind)
+    private static ItemEffectData Lasting(GameItemType kind, bool isGood, float seconds, params BuffEffectData[] worn) =>
+        new(kind)
     {
         AudioClipPath = AudioList.SoundOf(kind),
         PositiveEffect = isGood,

@@ -9,7 +9,8 @@ internal static class BuffTray
     {
         // On a card, so that it is not taken for a falling item.
         var bar = Kit.Bar(250, out var fill).Zoomed(0.45f).At(0, -54);
-        return Kit.Card(150, 176, FallingItem.Picture(Items.Design(buff.ItemType), 76).At(0, 20), bar).Named(buff.ItemType + "Buff")
+        return Kit.Card(150, 176, FallingItem.Picture(Items.Design(buff.ItemType), 76).At(0, 20), bar)
+            .Named(buff.ItemType + "Buff")
             .With(new RunningBuffView(buff, fill), new TweenScale(Vector2.Zero, Vector2.One, 0.3f) { Easing = Ease.OutBack });
     }
 }

@@ -40,8 +40,10 @@ internal static class CatchVisuals
         Spray with { Sprites = [Art("dizzy-star")], Burst = 6, Size = (0.25f, 0.4f), Spin = (-400, 400) },
         Fading("blast", 1.3f, 0.3f).With(Growing(0.3f, 0.12f)));
 
-    public static Node Fumes() =>
-        Burst(Puffs with { Burst = 9, Lifetime = (0.5f, 0.8f), Size = (0.5f, 0.9f), Colors = [Color.Hex(0xa57bd6)], PlaysWhenEnabled = false });
+    public static Node Fumes() => Burst(Puffs with
+    {
+        Burst = 9, Lifetime = (0.5f, 0.8f), Size = (0.5f, 0.9f), Colors = [Color.Hex(0xa57bd6)], PlaysWhenEnabled = false,
+    });
 
     public static Node Spell() =>
         Burst(Sparks with { Burst = 30, Speed = (5, 18), Size = (0.3f, 0.7f) }, Ring(Palette.Gold, 4, reach: 4, seconds: 0.7f));
@@ -50,12 +52,14 @@ internal static class CatchVisuals
         Fading("blast", 3.4f, 0.6f).Holding(Ring(Color.White, 4, reach: 4, seconds: 0.6f))
             .Sorted(Playfield.Falling, 1).With(new ScaleEffect(maxScale: 1, speed: 0.12f));
 
-    public static Node Splash() => Fading("splash", 2.6f, 0.8f).Sorted(Playfield.Falling, 1).With(new ScaleEffect(maxScale: 1, speed: 0.18f));
+    public static Node Splash() =>
+        Fading("splash", 2.6f, 0.8f).Sorted(Playfield.Falling, 1).With(new ScaleEffect(maxScale: 1, speed: 0.18f));
 
     public static Node Flash()
     {
         var light = new Node("Flash").Sized(60).Sorted(Playfield.Numbers).With(new Solid(), out var solid);
-        return light.With(new TweenColor(Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0), LateFade, 0.4f, solid), new ItemEffect());
+        return light.With(
+            new TweenColor(Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0), LateFade, 0.4f, solid), new ItemEffect());
     }
 
     // Drawn upside down, since the view is while it shows.
@@ -65,8 +69,9 @@ internal static class CatchVisuals
             .With(new TweenMove(new Vector2(0, -1.5f), new Vector2(0, 2.5f), 4));
 
     /// <summary>A flock of balloons wide enough for any window.</summary>
-    public static Node Balloons(params string[] kinds) =>
-        new Node("Balloons").Sorted(Playfield.Weather).With(new BalloonsEffect(height: 9)).Holding(Enumerable.Range(-12, 25).Select(i =>
+    public static Node Balloons(params string[] kinds) => new Node("Balloons").Sorted(Playfield.Weather)
+        .With(new BalloonsEffect(height: 9))
+        .Holding(Enumerable.Range(-12, 25).Select(i =>
             Kit.Picture("effects/balloon-" + kinds[(i + 12) % kinds.Length], 0.85f, 1.7f)
                 .At(i * 0.95f, 2.8f * MathF.Sin(i * 2.4f))
                 .With(new TweenLoopRotate(-7, 7, 1.1f + (0.2f * MathF.Cos(i)), ignoreTimescale: false))));
@@ -89,16 +94,20 @@ internal static class CatchVisuals
     private static Sprite Art(string name) => Sprite.Named("effects/" + name);
 
     private static Node Burst(ParticleSettings settings, params ReadOnlySpan<Node> extras) =>
-        new Node("Burst", extras).With(new ParticleSystem(settings), out var particles).With(new ParticleSystemUI(), new ItemEffect(particles));
+        new Node("Burst", extras).With(new ParticleSystem(settings), out var particles)
+            .With(new ParticleSystemUI(), new ItemEffect(particles));
 
     private static Node Ring(Color color, float size, float reach = 1, float seconds = 0.3f) =>
-        Fading("ring", size, seconds, color).With(new TweenScale(new Vector2(0.3f), new Vector2(reach), seconds) { Easing = Ease.OutCubic });
+        Fading("ring", size, seconds, color)
+            .With(new TweenScale(new Vector2(0.3f), new Vector2(reach), seconds) { Easing = Ease.OutCubic });
 
-    private static TweenScale Growing(float from, float seconds) => new(new Vector2(from), Vector2.One, seconds) { Easing = Ease.OutBack };
+    private static TweenScale Growing(float from, float seconds) =>
+        new(new Vector2(from), Vector2.One, seconds) { Easing = Ease.OutBack };
 
     private static Node Fading(string art, float size, float seconds, Color? tint = null)
     {
         var color = tint ?? Color.White;
-        return Kit.Picture("effects/" + art, size).Expose(out Image image).With(new TweenColor(color, color.WithAlpha(0), LateFade, seconds, image));
+        return Kit.Picture("effects/" + art, size).Expose(out Image image)
+            .With(new TweenColor(color, color.WithAlpha(0), LateFade, seconds, image));
     }
 }

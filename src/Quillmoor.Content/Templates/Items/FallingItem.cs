@@ -15,16 +15,23 @@ internal static class FallingItem
 
     public static Node Build(ItemDesign design)
     {
-        var (data, counter) = (design.Data, design.Kind.Counter());
+        var data = design.Data;
+        var doubler = design.Kind.Counter() switch
+        {
+            Currency.Food => Buffs.DoubleFood,
+            Currency.Money => Buffs.DoubleCoin,
+            _ => null,
+        };
         var size = Playfield.ItemSize * (data is { IsFood: true, Count: > 0 } ? 0.85f + (0.1f * data.Count) : 1);
-        var item = new Node(design.Kind.ToString(), Picture(design, size).With(new TweenLoopRotate(-13, 13, 0.8f, ignoreTimescale: false)))
+        var picture = Picture(design, size).With(new TweenLoopRotate(-13, 13, 0.8f, ignoreTimescale: false));
+        var item = new Node(design.Kind.ToString(), picture)
         {
             Layer = !data.PositiveEffect ? Playfield.HarmLayer : data.IsFood ? Playfield.FoodLayer : Playfield.PrizeLayer,
         };
         return item.Sorted(Playfield.Falling).With(
             new RigidBody { FixedRotation = true },
             new CircleCollider(data.PositiveEffect ? GoodRadius : HarmRadius) { IsTrigger = true, Touches = Obstacles },
-            new ItemEffectGenerator(data, counter switch { Currency.Food => Buffs.DoubleFood, Currency.Money => Buffs.DoubleCoin, _ => null })
+            new ItemEffectGenerator(data, doubler)
             {
                 TextPrefab = () => Number(data),
                 CloudPrefab = CatchVisuals.Cloud,
@@ -45,7 +52,8 @@ internal static class FallingItem
         {
             Currency.Food => Kit.Value(style, 260, 150, out _),
             Currency.Life => Amount("icons/heart"),
-            Currency.Money => Kit.Row(-50, [.. Enumerable.Range(0, 1 + (data.Count / 3)).Select(_ => Kit.Picture("items/Coin", 100))]),
+            Currency.Money =>
+                Kit.Row(-50, [.. Enumerable.Range(0, 1 + (data.Count / 3)).Select(_ => Kit.Picture("items/Coin", 100))]),
             null => Kit.Picture("items/" + data.ItemType, 130),
             _ => Amount("items/" + data.ItemType),
         };
@@ -53,7 +61,8 @@ internal static class FallingItem
         var number = Kit.Picture("effects/glow", 220).Named("Number").Holding(content).Zoomed(1 / 192f).Sorted(Playfield.Numbers);
         return number.With(
             new LifeTime(NumberSeconds, maxHeight: 1.2f),
-            new TweenColor(Color.White, Color.White.WithAlpha(0), LateFade, NumberSeconds, [.. number.FindAll<Graphic>(includeInactive: true)]));
+            new TweenColor(Color.White, Color.White.WithAlpha(
+                0), LateFade, NumberSeconds, [.. number.FindAll<Graphic>(includeInactive: true)]));
 
         Node Amount(string art) =>
             Kit.Row(0, new Node("Amount").Sized(150).With(new Label(style, $"{data.Count:+0;-0}")), Kit.Picture(art, 100));

@@ -52,7 +52,8 @@ internal static class LevelEffects
             new GeneratorEffect(StValentinePerfume, cat, () => Weather("small-heart", 0.3f, direction: 90), new Vector2(0, 3)))
         .With(
             new ItemPhotoEffect(GreatJourneyPhotocamera, Harm()),
-            new MagnetEffect(new AroundCat(cat, LayerMask.Of(Playfield.FoodLayer, Playfield.PrizeLayer), radius: 7.5f), speed: 0.8f),
+            new MagnetEffect(
+                new AroundCat(cat, LayerMask.Of(Playfield.FoodLayer, Playfield.PrizeLayer), radius: 7.5f), speed: 0.8f),
             new BombEffect(Harm()),
             new ClearEffect(),
             new ConvertEffect(ChristmasBear, Harm(), items, Items.Of(ChristmasCookie)),
@@ -60,7 +61,8 @@ internal static class LevelEffects
             new ConvertEffect(GreatJourneyBear, Harm(), items, Items.Of(GreatJourneyPineapple)),
             new ConvertEffect(HalloweenBear, Harm(), items, Items.Of(HalloweenApple)),
             new ConvertEffect(HalloweenMagicCap, Harm(), items, Items.Of(HalloweenKey)),
-            new EndEffect(new AroundCat(cat, LayerMask.Of(Playfield.FoodLayer, Playfield.HarmLayer, Playfield.PrizeLayer), WholeField)));
+            new EndEffect(
+                new AroundCat(cat, LayerMask.Of(Playfield.FoodLayer, Playfield.HarmLayer, Playfield.PrizeLayer), WholeField)));
 
         AroundCat Harm() => new(cat, LayerMask.Of(Playfield.HarmLayer), WholeField);
     }

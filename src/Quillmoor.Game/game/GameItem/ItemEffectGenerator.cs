@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>The catch rules, on every falling item: what it changes, and what is seen and heard, when it touches something.</summary>
+/// <summary>
+/// The catch rules, on every falling item: what it changes, and what is seen and heard, when it touches something.
+/// </summary>
 /// <param name="effectData">What the item is.</param>
 /// <param name="buffReward">Doubles the item's food or coins while it is active.</param>
 public sealed class ItemEffectGenerator(ItemEffectData effectData, BuffReward? buffReward = null) : Component
@@ -25,7 +27,9 @@ public sealed class ItemEffectGenerator(ItemEffectData effectData, BuffReward? b
     public string DissolvePath { get; init; } = "DissolveEffect";
 
     public int BonusXFood =>
-        EffectListener.BuffIsActive(GameItemType.Gift) ? 2 : EffectListener.BuffIsActive(GameItemType.ChristmasGift) ? 3 : RewardFactor;
+        EffectListener.BuffIsActive(GameItemType.Gift) ? 2
+        : EffectListener.BuffIsActive(GameItemType.ChristmasGift) ? 3
+        : RewardFactor;
 
     public int BonusXCoin => RewardFactor;
 
@@ -110,5 +114,6 @@ public sealed class ItemEffectGenerator(ItemEffectData effectData, BuffReward? b
         }
     }
 
-    private Node? Show(Template? template) => template is null ? null : SceneManager.Instantiate(template, Node.Parent, Node.Position);
+    private Node? Show(Template? template) =>
+        template is null ? null : SceneManager.Instantiate(template, Node.Parent, Node.Position);
 }

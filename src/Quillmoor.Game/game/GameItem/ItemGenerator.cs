@@ -121,7 +121,8 @@ public sealed class ItemGenerator(Curve startPointX) : Component
                 var item = _items.PickWeighted(static entry => (float)entry.Percent).Item;
                 if (!_block)
                 {
-                    Drop(item, position, MathF.Min(_gravity * (_levelManager.GravityScale + (IncreaseGravity * wave)), MaxGravity));
+                    var gravityScale = _gravity * (_levelManager.GravityScale + (IncreaseGravity * wave));
+                    Drop(item, position, MathF.Min(gravityScale, MaxGravity));
                 }
 
                 yield return Wait.Seconds(Chance.Range(Frequency.Min, Frequency.Max));
@@ -133,9 +134,11 @@ public sealed class ItemGenerator(Curve startPointX) : Component
 
     private IEnumerable<Wait> Ramp()
     {
-        for (_endObjectCountInTime = StartObjectCountInTime.Min; _endObjectCountInTime < StartObjectCountInTime.Max; _endObjectCountInTime++)
+        _endObjectCountInTime = StartObjectCountInTime.Min;
+        while (_endObjectCountInTime < StartObjectCountInTime.Max)
         {
             yield return Wait.Seconds(_objectCountInTimeFrequency);
+            _endObjectCountInTime++;
         }
     }
 

@@ -11,7 +11,8 @@ public sealed class CampaignTests
         Assert.All(Campaign.All, level => Assert.Equal(ItemWeight.MAX, level.Items.Sum(entry => entry.Percent), 6));
 
         var known = new HashSet<GameItemType>();
-        foreach (var row in Campaign.All.Where(level => level.Round == 0).SelectMany(level => LevelFile.Read(Campaign.AreaName(level.World, level.Area))))
+        var areas = Campaign.All.Select(level => Campaign.AreaName(level.World, level.Area)).Distinct();
+        foreach (var row in areas.SelectMany(LevelFile.Read))
         {
             Assert.Equal(row.Weights.Keys.Concat(row.Percents.Keys).Where(known.Add).Order().ToList(), row.Hints.Order());
             Assert.InRange(row.Hints.Length, 0, 2);
@@ -28,7 +29,8 @@ public sealed class CampaignTests
     public void A_faulty_level_file_names_the_field(string text, string replacement, string message)
     {
         var json = File.ReadAllText(AssetFiles.PathOf("levels/village.json")).Replace(text, replacement);
-        Assert.Contains(message, Assert.ThrowsAny<Exception>(() => LevelFile.Parse(json)).Message, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(
+            message, Assert.ThrowsAny<Exception>(() => LevelFile.Parse(json)).Message, StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
@@ -50,7 +52,8 @@ public sealed class CampaignTests
     [InlineData(2240, 960)]
     public void The_hardest_level_can_be_won_in_any_window(int width, int height)
     {
-        using var game = Driver.InLevel(Campaign.Level(0, 4, 11), lives: 6, hasWaves: true, options: new() { Size = new Vector2(width, height) });
+        using var game = Driver.InLevel(
+            Campaign.Level(0, 4, 11), lives: 6, hasWaves: true, options: new() { Size = new Vector2(width, height) });
         Assert.True(new CatchBot(game).Play());
     }
 }

@@ -110,5 +110,6 @@ public sealed class EffectTests
         Assert.Equal([Coin], Falling(game));
     }
 
-    private static IEnumerable<GameItemType> Falling(Driver game) => game.All<ItemEffectGenerator>().Select(item => item.EffectData.ItemType);
+    private static IEnumerable<GameItemType> Falling(Driver game) =>
+        game.All<ItemEffectGenerator>().Select(item => item.EffectData.ItemType);
 }

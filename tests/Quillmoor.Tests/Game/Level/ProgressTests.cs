@@ -34,7 +34,8 @@ public sealed class ProgressTests
     public void The_next_level_runs_through_a_world_and_then_starts_over()
     {
         var levels = new LevelManager([new GameWorld([3]), new GameWorld([5, 4])]);
-        Assert.Equal([(1, 0, 3), (1, 1, 0), (0, 0, 0)], [levels.NextLevel(1, 0, 2), levels.NextLevel(1, 0, 4), levels.NextLevel(1, 1, 3)]);
+        Assert.Equal(
+            [(1, 0, 3), (1, 1, 0), (0, 0, 0)], [levels.NextLevel(1, 0, 2), levels.NextLevel(1, 0, 4), levels.NextLevel(1, 1, 3)]);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ internal static class CampaignSteps
 
             if (GameStorage.GetCurrency(currency, 0) < balance)
             {
-                throw new DriverException($"Two passes of {name} earned {GameStorage.GetCurrency(currency, 0)} of the {balance} needed.");
+                throw new DriverException(
+                    $"Two passes of {name} earned {GameStorage.GetCurrency(currency, 0)} of the {balance} needed.");
             }
 
             game.Restart();

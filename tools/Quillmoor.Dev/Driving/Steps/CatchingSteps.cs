@@ -16,7 +16,8 @@ internal static class CatchingSteps
         /// <param name="age">Over 12, the player has a second chance.</param>
         /// <param name="hasWaves">False for a level in which only what the caller drops falls.</param>
         /// <param name="options">How to launch.</param>
-        public static Driver InLevel(LevelData? level = null, int? lives = null, int age = 0, bool hasWaves = false, DriverOptions? options = null) =>
+        public static Driver InLevel(
+            LevelData? level = null, int? lives = null, int age = 0, bool hasWaves = false, DriverOptions? options = null) =>
             Driver.Start(Preparing(options, () => GameStorage.Age = age), game =>
             {
                 game.RunUntil(() => game.Scene is SceneNames.Game or SceneNames.Menu);
@@ -87,12 +88,14 @@ internal static class CatchingSteps
         /// <summary>Drops an item on the cat's head, once the cat can catch, and runs until it is gone.</summary>
         public void DropOnCat(GameItemType kind)
         {
-            game.RunUntil(() => game.All<Collider>().Exists(collider => collider is { IsEnabled: true, Node.Layer: Playfield.CatLayer }));
+            game.RunUntil(
+                () => game.All<Collider>().Exists(collider => collider is { IsEnabled: true, Node.Layer: Playfield.CatLayer }));
             var item = game.Drop(kind, game.CatPosition with { Y = Playfield.GroundY + 2.1f }, gravityScale: 1);
             game.RunUntil(() => !item.IsActive);
         }
     }
 
     // The caller's own save comes last, so that it can overrule.
-    private static DriverOptions Preparing(DriverOptions? options, Action save) => (options ?? new()) with { Save = save + options?.Save };
+    private static DriverOptions Preparing(DriverOptions? options, Action save) =>
+        (options ?? new()) with { Save = save + options?.Save };
 }

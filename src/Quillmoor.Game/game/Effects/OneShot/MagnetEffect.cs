@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Pulls the items around the cat towards it while its buff runs, the higher ones harder.</summary>
-public sealed class MagnetEffect(AroundCat aroundCat, float speed = 10, GameItemType gameItemType = GameItemType.Magnet) : Component
+public sealed class MagnetEffect(AroundCat aroundCat, float speed = 10, GameItemType gameItemType = GameItemType.Magnet)
+    : Component
 {
     // The bodies being pulled, with the gravity that they get back when they are let go.
     private readonly List<(RigidBody Body, float GravityScale)> _held = [];

@@ -1,11 +1,13 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Replaces the spawn table.</summary>
-public sealed class ItemPosibilityEffect(GameItemType gameItemType, ItemGenerator itemGenerator, IReadOnlyList<ItemWeight> newItems)
+public sealed class ItemPosibilityEffect(
+    GameItemType gameItemType, ItemGenerator itemGenerator, IReadOnlyList<ItemWeight> newItems)
     : ItemEffectSwitcherBase(gameItemType)
 {
     private readonly IReadOnlyList<ItemWeight> _newItems =
-        newItems.Count > 0 ? newItems : throw new ArgumentException($"The spawn table of {gameItemType} is empty.", nameof(newItems));
+        newItems.Count > 0 ? newItems
+            : throw new ArgumentException($"The spawn table of {gameItemType} is empty.", nameof(newItems));
 
     protected override void OnStarted()
     {

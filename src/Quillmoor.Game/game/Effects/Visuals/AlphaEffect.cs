@@ -12,6 +12,7 @@ public sealed class AlphaEffect : ItemEffectBase
     {
         var image = Node.Get<Image>();
         image.Color = MinColor;
-        Node.TweenValue(0, 1, time, value => image.Color = Color.Lerp(MinColor, MaxColor, value)).Eased(Presence).OnComplete(Node.Destroy);
+        Node.TweenValue(0, 1, time, value => image.Color = Color.Lerp(MinColor, MaxColor, value)).Eased(Presence)
+            .OnComplete(Node.Destroy);
     }
 }

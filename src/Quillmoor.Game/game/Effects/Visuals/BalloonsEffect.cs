@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>A catch visual that rises through the middle of the screen, from a height below it to the same height above.</summary>
+/// <summary>
+/// A catch visual that rises through the middle of the screen, from a height below it to the same height above.
+/// </summary>
 public sealed class BalloonsEffect(float height = 15) : ItemEffectBase
 {
     public override void Play(float time)
