@@ -37,8 +37,8 @@ internal static class GameScene
         var height = new Curve(aspect => Playfield.GroundY * (1 - scale.Evaluate(aspect)));
         return new Node("Background").Sized(2 * Playfield.HalfHeight * BackgroundAspect, 2 * Playfield.HalfHeight)
             .Sorted(Playfield.Scenery)
-            .With(new Image(), new SelectBackground(), new SelectBackgroundScale(scale, scale), new SelectBackgroundPosition(
-                height));
+            .With(new Image(), new SelectBackground())
+            .With(new SelectBackgroundScale(scale, scale), new SelectBackgroundPosition(height));
     }
 
     private static Node Ground()

@@ -24,8 +24,8 @@ internal sealed class CampaignPlaythrough : IPlaythrough
 
         var balances = Campaign.All.Select(level => level.CurrencyItem.Currency).Distinct()
             .Select(currency => $"{currency} {GameStorage.GetCurrency(currency, 0)}");
-        return $"{Campaign.All.Count} levels won in {attempts} attempts, with {Campaign.All.Sum(level => level.BestStarCount)} stars; "
-            + string.Join(", ", balances);
+        var stars = Campaign.All.Sum(level => level.BestStarCount);
+        return $"{Campaign.All.Count} levels won in {attempts} attempts, with {stars} stars; {string.Join(", ", balances)}";
     }
 
     private static int WinWorld(Driver game, int world) => Campaign.All.Where(level => level.World == world).Sum(game.WinLevel);

@@ -14,8 +14,8 @@ internal readonly record struct Sighting(float X, float Arrives, float Passes, f
     public static Sighting Of(Node item)
     {
         var body = item.Get<RigidBody>();
-        return new(item.Position.X, TimeToFall(body, Top), TimeToFall(body, Bottom), WorthOf(
-            item.Get<ItemEffectGenerator>().EffectData));
+        var worth = WorthOf(item.Get<ItemEffectGenerator>().EffectData);
+        return new(item.Position.X, TimeToFall(body, Top), TimeToFall(body, Bottom), worth);
     }
 
     private static float TimeToFall(RigidBody body, float height)

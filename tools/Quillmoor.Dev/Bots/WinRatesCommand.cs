@@ -10,7 +10,7 @@ internal static class WinRatesCommand
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only the levels whose name holds this text.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Part of the levels' names.", DefaultValueFactory = _ => "" };
         var runs = new Option<int>("--runs") { Description = "Attempts by each player.", DefaultValueFactory = _ => 20 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var command =
@@ -31,7 +31,8 @@ internal static class WinRatesCommand
         using var game = Driver.InLevel(level, options: new DriverOptions { Seed = seed + (100 * level.Round) });
         game.FrameTime = FrameTime;
         var (casual, sharp, idle) = (Wins(CatchBot.Casual), Wins(CatchBot.Sharp), Wins(null));
-        return $"{level.Asset.Name,-24} {Share(casual.Count),4:P0} {Mean(casual, win => win.Seconds),7:0} {Mean(casual, win => win.Earned),5:0.0}"
+        return $"{level.Asset.Name,-24} {Share(casual.Count),4:P0}"
+            + $" {Mean(casual, win => win.Seconds),7:0} {Mean(casual, win => win.Earned),5:0.0}"
             + $" | {Mean(sharp, win => win.Seconds),14:0} {Share(sharp.Count(win => win.Seconds <= level.WinTime)),7:P0}"
             + $" | {Share(idle.Count),10:P0}";
 

@@ -73,7 +73,7 @@ internal static class Items
         Bonus(StValentineBubbles, "HintSmallHarm"),
         Bonus(StValentineCandle, "HintFastCat", WornVisuals.Dust),
         Bonus(HalloweenBroomstick, "HintFastCat", WornVisuals.Dust),
-        new(Lasting(GreatJourneyPhotocamera, isGood: true, seconds: 3), "HintFreezeHarm", CatchVisuals.Flash),
+        new(Lasting(GreatJourneyPhotocamera, isGood: true, seconds: 3, worn: []), "HintFreezeHarm", CatchVisuals.Flash),
         OneShot(Bomb, "HintBomb", CatchVisuals.Blast),
         OneShot(GreatJourneyWaterBottle, "HintCure", CatchVisuals.Splash),
         OneShot(HalloweenMagicCap, "HintHarmToKeys", CatchVisuals.Spell),
@@ -101,9 +101,10 @@ internal static class Items
         Stun(ChristmasSnowball, "HintFrozen", WornVisuals.Ice),
     ];
 
-    private static ItemDesign Food(GameItemType kind, int count, int crumbs) =>
-        new(Instant(kind, count, "Eat") with { IsFood = true, BuffTime = FoodSeconds }, "HintFood", () =>
-            CatchVisuals.Crumbs(Color.Hex(crumbs)));
+    private static ItemDesign Food(GameItemType kind, int count, int crumbs) => new(
+        Instant(kind, count, "Eat") with { IsFood = true, BuffTime = FoodSeconds },
+        "HintFood",
+        () => CatchVisuals.Crumbs(Color.Hex(crumbs)));
 
     private static ItemDesign Treasure(GameItemType kind, int count, string hintKey) =>
         new(Instant(kind, count, "Happy"), hintKey, CatchVisuals.Glitter);
@@ -117,8 +118,10 @@ internal static class Items
     private static ItemDesign Nuisance(GameItemType kind, string hintKey, params BuffEffectData[] worn) =>
         new(Lasting(kind, isGood: false, HarmSeconds, worn), hintKey, CatchVisuals.Fumes);
 
-    private static ItemDesign Stun(GameItemType kind, string hintKey, BuffEffectData worn) =>
-        new(Lasting(kind, isGood: false, StunSeconds, worn) with { AnimationKey = "Freeze", IsBlockOther = true }, hintKey, CatchVisuals.Knock);
+    private static ItemDesign Stun(GameItemType kind, string hintKey, BuffEffectData worn) => new(
+        Lasting(kind, isGood: false, StunSeconds, [worn]) with { AnimationKey = "Freeze", IsBlockOther = true },
+        hintKey,
+        CatchVisuals.Knock);
 
     private static ItemEffectData Instant(GameItemType kind, int count, string animation) => new(kind)
     {
@@ -130,8 +133,7 @@ internal static class Items
         Interaction = AnimationInteraction.Trigger,
     };
 
-    private static ItemEffectData Lasting(GameItemType kind, bool isGood, float seconds, params BuffEffectData[] worn) =>
-        new(kind)
+    private static ItemEffectData Lasting(GameItemType kind, bool isGood, float seconds, BuffEffectData[] worn) => new(kind)
     {
         AudioClipPath = AudioList.SoundOf(kind),
         PositiveEffect = isGood,

@@ -59,10 +59,10 @@ internal static class FallingItem
         };
         content.At(0, 60).With(new TweenScale(new Vector2(0.4f), Vector2.One, 0.22f) { Easing = Ease.OutBack });
         var number = Kit.Picture("effects/glow", 220).Named("Number").Holding(content).Zoomed(1 / 192f).Sorted(Playfield.Numbers);
+        var graphics = number.FindAll<Graphic>(includeInactive: true);
         return number.With(
             new LifeTime(NumberSeconds, maxHeight: 1.2f),
-            new TweenColor(Color.White, Color.White.WithAlpha(
-                0), LateFade, NumberSeconds, [.. number.FindAll<Graphic>(includeInactive: true)]));
+            new TweenColor(Color.White, Color.White.WithAlpha(0), LateFade, NumberSeconds, [.. graphics]));
 
         Node Amount(string art) =>
             Kit.Row(0, new Node("Amount").Sized(150).With(new Label(style, $"{data.Count:+0;-0}")), Kit.Picture(art, 100));

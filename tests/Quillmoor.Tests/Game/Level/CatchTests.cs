@@ -80,7 +80,7 @@ public sealed class CatchTests
         using var game = Driver.InLevel(lives: 1, age: age, options: new DriverOptions { Launch = new() { Store = store } });
         game.DropOnCat(Cactus);
         game.Run(0.5f);
-        Assert.Equal((isOffered, !isOffered, 0), (game.IsShown(SecondChanceWindow.Data), game.Levels.HasEnded, game.Counter(
-            Currency.Try)));
+        Assert.Equal((isOffered, !isOffered), (game.IsShown(SecondChanceWindow.Data), game.Levels.HasEnded));
+        Assert.Equal(0, game.Counter(Currency.Try));
     }
 }

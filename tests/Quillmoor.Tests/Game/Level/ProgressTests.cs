@@ -65,7 +65,10 @@ public sealed class ProgressTests
     public void A_time_exactly_on_a_limit_earns_its_star(float time, int stars)
     {
         var first = Campaign.First;
-        var level = new LevelData { Asset = first.Asset, CurrencyItem = first.CurrencyItem, QuestItem = first.QuestItem, Items = [], WinTime = 40 };
+        var level = new LevelData
+        {
+            Asset = first.Asset, CurrencyItem = first.CurrencyItem, QuestItem = first.QuestItem, Items = [], WinTime = 40,
+        };
         Assert.Equal(stars, level.GetStarFromTime(time));
     }
 }
