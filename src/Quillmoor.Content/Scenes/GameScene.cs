@@ -19,7 +19,7 @@ internal static class GameScene
             new Node("Items").With(new PoolManager(), items),
             LevelEffects.Build(cat, items, camera),
             Phrases.ForLevel(),
-            Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build(), LevelShortcuts.Build()))
+            Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build()))
         .With(
             new InitGame(Buffs.DoubleLife),
             new EffectListener(),
