@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Rendering;
 /// <summary>A picture. Making one costs nothing: a drawing is read when first needed and rasterised at the size it is shown.</summary>
 public abstract class Sprite
 {
-    private static readonly Dictionary<string, VectorSprite> Drawings = [];
+    private static readonly Dictionary<(string Name, bool IsSepia), VectorSprite> Drawings = [];
 
     public abstract string Name { get; }
 
@@ -18,11 +18,14 @@ public abstract class Sprite
     /// <summary>The drawing <c>assets/art/{name}.svg</c>.</summary>
     public static Sprite Named(string name) => Vector(name);
 
+    /// <summary>The same drawing in the browns of an old photograph.</summary>
+    public static Sprite InSepia(string name) => Vector(name, isSepia: true);
+
     /// <summary>The picture's pixels at a width, or null when it cannot be read.</summary>
     public abstract Texture? ReadPixels(int width);
 
-    internal static VectorSprite Vector(string name) =>
-        Drawings.TryGetValue(name, out var sprite) ? sprite : Drawings[name] = new VectorSprite(name);
+    internal static VectorSprite Vector(string name, bool isSepia = false) =>
+        Drawings.TryGetValue((name, isSepia), out var sprite) ? sprite : Drawings[(name, isSepia)] = new VectorSprite(name, isSepia);
 
     /// <summary>Once a new scene has shown what it uses, drops the pictures that only earlier scenes did.</summary>
     internal static void Sweep(int framesInScene)

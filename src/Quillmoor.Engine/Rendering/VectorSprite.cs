@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Rendering;
 
 /// <summary>An SVG drawing and its rasters at the few sizes it is shown at.</summary>
-internal sealed class VectorSprite(string name) : Sprite
+internal sealed class VectorSprite(string name, bool isSepia) : Sprite
 {
     private const int MostRasters = 4;
     private const int LargestSide = 4096;
@@ -52,7 +52,7 @@ internal sealed class VectorSprite(string name) : Sprite
 
     public override Texture? ReadPixels(int width)
     {
-        using var image = Drawing?.Rasterise(width);
+        using var image = Drawing?.Rasterise(width, isSepia);
         return image is null ? null : Texture.From(image);
     }
 
@@ -102,10 +102,11 @@ internal sealed class VectorSprite(string name) : Sprite
             return Use(_rasters.Count - 1);
         }
 
-        return Keep(drawing.Rasterise(width));
+        return Keep(drawing.Rasterise(width, isSepia));
     }
 
-    private static Task<SKImage> RasteriseOnWorker(SvgDrawing drawing, int width) => Workers.Run(() => drawing.Rasterise(width));
+    private Task<SKImage> RasteriseOnWorker(SvgDrawing drawing, int width) =>
+        Workers.Run(() => drawing.Rasterise(width, isSepia));
 
     private SKImage Use(int index)
     {

@@ -1,0 +1,90 @@
+namespace Quillmoor.Game.Minigames.Puzzle;
+
+/// <summary>Cuts the chosen picture when its scene starts, scatters the pieces, and sees the last one go home.</summary>
+public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params BackgroundMovementBase[] backgroundMovements) : Component
+{
+    private readonly TileData _tileData = new();
+    private readonly List<TileContainer> _pieces = [];
+    private PuzzleManager _puzzleManager = null!;
+    private Texture? _baseSpriteOpaque;
+    private Node? _completionPicture;
+    private float _tileSize;
+    private int _padding;
+    private int _count;
+
+    public float OpaqueAlpha { get; init; } = 1;
+
+    public float TransparentAlpha { get; init; } = 0.25f;
+
+    public float ShuffleTime { get; init; } = 0.5f;
+
+    private bool IsComplete => _pieces.TrueForAll(piece => piece.TileMovement.IsInPlace);
+
+    public void Construct(PuzzleManager puzzleManager) => _puzzleManager = puzzleManager;
+
+    public void CreateJigsawBoard(PuzzleItem puzzleItem)
+    {
+        TilesSorting.Clear();
+        var picture = SpriteUtils.LoadTexture(puzzleItem.PuzzleTex.Name);
+        _count = puzzleItem.NumberTiles;
+        _tileSize = (picture?.Width ?? 0) / (float)_count;
+        _padding = _tileData.PaddingNormalization((int)_tileSize);
+        if ((_baseSpriteOpaque = TextureGen.TextureGeneration(picture, borderColor, _padding)) is not { } framed)
+        {
+            return;
+        }
+
+        _completionPicture = Node.Add(TextureGen.CreateObject(puzzleItem.PuzzleTex, PuzzleLayers.Opaque, framed, default, OpaqueAlpha).Off());
+        Node.Add(TextureGen.CreateObject(puzzleItem.SepiaTex, PuzzleLayers.Transparent, framed, default, TransparentAlpha));
+        foreach (var tile in TileCutter.Cut(framed, _count, (int)_tileSize, _tileData))
+        {
+            var piece = tile.CreateObject(table);
+            _pieces.Add(piece);
+            Listen(piece.TileMovement.OnTileInPlace, OnTileInPlace);
+            MoveTile(Node.Add(piece.Node));
+        }
+
+        foreach (var movement in backgroundMovements.Append(table))
+        {
+            movement.Reposition(_count, (int)_tileSize, _padding);
+        }
+
+        _puzzleManager.LevelStarted();
+    }
+
+    /// <summary>Sends a piece to a random place beside the board.</summary>
+    public void MoveTile(Node piece)
+    {
+        var last = _tileSize * (_count - 1);
+        var (away, along) = (Chance.Range(_tileSize + (2 * _padding), last), Chance.Range(0, last));
+        var target = table.Side switch
+        {
+            PuzzlePosition.Up => new Vector2(along, last + away),
+            PuzzlePosition.Down => new Vector2(along, -away),
+            PuzzlePosition.Left => new Vector2(-away, along),
+            _ => new Vector2(last + away, along),
+        };
+        piece.MoveTo(target, ShuffleTime).Eased(Ease.OutCubic);
+    }
+
+    public void OnTileInPlace(TileMovement tile)
+    {
+        SoundManager.Instance.Play("PuzzleInPlace");
+        if (IsComplete)
+        {
+            ShowOpaqueImage(true);
+            _puzzleManager.LevelCompleted();
+        }
+    }
+
+    /// <summary>Shows or hides the whole picture. A finished board keeps showing it.</summary>
+    public void ShowOpaqueImage(bool isShown) => _completionPicture?.SetActive(isShown || IsComplete);
+
+    protected override void OnStarted() => CreateJigsawBoard(_puzzleManager.Item);
+
+    protected override void OnDestroyed()
+    {
+        TilesSorting.Clear();
+        _baseSpriteOpaque?.Dispose();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Minigames.Puzzle;
+
+/// <summary>Lets a piece be dragged, and snaps it home when it is dropped close enough.</summary>
+public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, PuzzleTable table, params PointerArea[] colliders)
+    : Component
+{
+    private Vector2? _offset;
+
+    public static bool TileMovementEnabled { get; set; } = true;
+
+    public Signal<TileMovement> OnTileInPlace { get; } = new();
+
+    public bool IsInPlace { get; private set; }
+
+    public Vector2 GetCorrectPosition() => new Vector2(tile.TileIndex.X, tile.TileIndex.Y) * tile.TileSize;
+
+    public void BeginDrag()
+    {
+        if (TileMovementEnabled)
+        {
+            Node.CancelTweens();
+            TilesSorting.BringToTop(spriteRenderer);
+            _offset = Node.Position - Camera.Main!.ScreenToWorld(Pointer.Position);
+        }
+    }
+
+    public void Drag()
+    {
+        if (_offset is { } offset)
+        {
+            Node.Position = Camera.Main!.ScreenToWorld(Pointer.Position) + offset;
+            KeepInReach();
+        }
+    }
+
+    public void EndDrag()
+    {
+        if (_offset is null)
+        {
+            return;
+        }
+
+        _offset = null;
+        var depth = Node.SortingOrder!.Value / 10f;
+        if (new Vector3(Node.Position - GetCorrectPosition(), depth).Length() < tile.TileSize * 0.5f)
+        {
+            Settle();
+            OnTileInPlace.Raise(this);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        Listen(table.Framed, KeepInReach);
+        foreach (var collider in colliders)
+        {
+            Listen(collider.Pressed, BeginDrag);
+            Listen(collider.Dragged, Drag);
+            Listen(collider.Released, EndDrag);
+        }
+    }
+
+    protected override void OnDestroyed() => tile.FinalCut.Dispose();
+
+    private void KeepInReach()
+    {
+        var toCentre = tile.FinalCut.Size / 2;
+        if (!IsInPlace)
+        {
+            Node.Position = table.NearestInReach(Node.Position + toCentre, margin: tile.TileSize / 2f) - toCentre;
+        }
+    }
+
+    // A settled piece goes under the loose ones, or it could hide one for good.
+    private void Settle()
+    {
+        (Node.Position, IsInPlace) = (GetCorrectPosition(), true);
+        Array.ForEach(colliders, collider => collider.IsEnabled = false);
+        shadow.SetActive(false);
+        TilesSorting.Remove(spriteRenderer);
+        TilesSorting.SetRenderOrder(spriteRenderer, 0);
+    }
+}
