@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quillmoor.Dev.Bots;
 using Quillmoor.Dev.Gallery;
+using Quillmoor.Dev.Monkeys;
 using Quillmoor.Dev.Saves;
 
 namespace Quillmoor.Dev;
@@ -15,6 +16,7 @@ internal static class Program
             GalleryCommand.Create(),
             PlaythroughCommand.Create(),
             WinRatesCommand.Create(),
+            MonkeyCommand.Create(),
             SaveLoopCommand.Create(),
         };
         return root.Parse(args).Invoke();
