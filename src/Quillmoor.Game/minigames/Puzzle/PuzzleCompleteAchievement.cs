@@ -1,0 +1,5 @@
+namespace Quillmoor.Game.Minigames.Puzzle;
+
+/// <summary>Awards its achievement when the last of the puzzles is finished.</summary>
+public sealed class PuzzleCompleteAchievement(PuzzleItem[] puzzleItems, AchievementItem achievementItem)
+    : CompleteAchievement(puzzleItems, achievementItem);
