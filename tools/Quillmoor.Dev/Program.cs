@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmoor.Dev.Bots;
+using Quillmoor.Dev.Bench;
 using Quillmoor.Dev.Gallery;
 using Quillmoor.Dev.Monkeys;
 using Quillmoor.Dev.Saves;
@@ -17,6 +18,7 @@ internal static class Program
             PlaythroughCommand.Create(),
             WinRatesCommand.Create(),
             MonkeyCommand.Create(),
+            BenchCommand.Create(),
             SaveLoopCommand.Create(),
         };
         return root.Parse(args).Invoke();

@@ -1,0 +1,28 @@
+namespace Quillmoor.Dev.Gallery;
+
+/// <summary>The list of jigsaws, and the coarsest and finest of them in play.</summary>
+internal sealed class JigsawSection : IGallerySection
+{
+    public string Name => "jigsaw";
+
+    public void Shoot(Studio studio)
+    {
+        using var game = PuzzleSteps.InPuzzleShop(diamonds: 80, studio.Options);
+        game.OpenPuzzle(Puzzles.All[0]);
+        studio.Shoot("1-scattered");
+        game.SolvePuzzle();
+        game.Run(0.8f);
+        studio.Shoot("2-finished");
+        game.WaitFor(PuzzleResultWindow.Data);
+        studio.Shoot("3-result");
+        game.Tap("Continue");
+        game.WaitFor(StValentineWindow.Data);
+        studio.Shoot("4-list");
+        game.OpenPuzzle(Puzzles.All[^1]);
+        game.SolvePuzzle(leaving: 22);
+        studio.Shoot("5-finest");
+        game.Tap("Pause");
+        game.WaitFor(PuzzlePauseWindow.Data);
+        studio.Shoot("6-pause");
+    }
+}
