@@ -21,6 +21,7 @@ public static class GameApp
         SceneManager.Register(SceneNames.PoolTest, PoolTestScene.Build);
         SceneManager.Register(SceneNames.Memory, MemoryScene.Build);
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
+        SceneManager.Register(SceneNames.Puzzle, PuzzleScene.Build);
         SceneManager.Register(SceneNames.Menu, MenuScene.Build);
         SceneManager.Register(SceneNames.Map, MapScene.Build);
         SceneManager.Register(SceneNames.Game, GameScene.Build);
@@ -67,6 +68,7 @@ public static class GameApp
             new QuestionInstaller(Questions.Age),
 
             // Mini-games
+            new PuzzleInstaller(),
             new MemoryGameInstaller(MemoryServices.Manager, MemoryServices.Creator),
             new MergeGameInstaller(MergeField.Manager, MergeField.Creator),
         ];

@@ -1,5 +1,6 @@
 using Quillmoor.Game.Minigames.MemoryGame;
 using Quillmoor.Game.Minigames.MergeGame;
+using Quillmoor.Game.Minigames.Puzzle;
 
 namespace Quillmoor.Game.Foundation;
 
@@ -7,12 +8,15 @@ namespace Quillmoor.Game.Foundation;
 public sealed class MusicSelector(IReadOnlyList<MusicSettings> musicSettings) : Component
 {
     private LevelManager _levelManager = null!;
+    private PuzzleManager _puzzleManager = null!;
     private MemoryLevelManager _memoryManager = null!;
     private MergeLevelManager _mergeManager = null!;
 
     private MusicSettings Settings => InTurn(musicSettings, _levelManager.World);
 
     public void Construct(LevelManager levelManager) => _levelManager = levelManager;
+
+    public void Construct(PuzzleManager puzzleManager) => _puzzleManager = puzzleManager;
 
     public void Construct(MemoryLevelManager memoryManager) => _memoryManager = memoryManager;
 
@@ -24,6 +28,8 @@ public sealed class MusicSelector(IReadOnlyList<MusicSettings> musicSettings) : 
         ListenUntilDestroyed(_levelManager.OnWin, PlayWin);
         ListenUntilDestroyed(_levelManager.OnMenu, PlayMenu);
         ListenUntilDestroyed(_levelManager.OnGame, PlayGame);
+        ListenUntilDestroyed(_puzzleManager.OnLevelStarted, PlayEventGame);
+        ListenUntilDestroyed(_puzzleManager.OnLevelComplete, PlayWin);
         ListenUntilDestroyed(_memoryManager.OnStart, PlayEventGame);
         ListenUntilDestroyed(_memoryManager.OnWin, PlayWin);
         ListenUntilDestroyed(_memoryManager.OnLose, PlayLose);
