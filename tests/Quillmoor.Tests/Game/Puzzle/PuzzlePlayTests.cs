@@ -26,7 +26,7 @@ public class PuzzlePlayTests
         using var game = PuzzleSteps.InPuzzleShop(diamonds: 100);
         game.OpenPuzzle(First);
         game.SolvePuzzle(leaving: 1);
-        var last = game.LoosePieces[0];
+        var last = game.LooseTiles[0];
 
         game.DragHome(last, offset: new Vector2(0, -175));
         Assert.False(last.TileMovement.IsInPlace);
@@ -47,13 +47,13 @@ public class PuzzlePlayTests
         game.OpenPuzzle(First);
         foreach (var corner in new Vector2[] { new(-300, 900), new(2000, 900), new(2000, -300) })
         {
-            game.Drag(Screen.PixelOf(game.LoosePieces[^1].SpriteRenderer.Node), corner);
+            game.Drag(Screen.PixelOf(game.LooseTiles[^1].SpriteRenderer.Node), corner);
         }
 
         game.Runtime.Resize(new Vector2(360, 840));
         game.Frame();
 
-        Assert.All(game.LoosePieces, piece => Assert.NotNull(Pointer.TargetAt(Screen.PixelOf(piece.SpriteRenderer.Node))?.Node.FindAbove<TileContainer>()));
+        Assert.All(game.LooseTiles, piece => Assert.NotNull(Pointer.TargetAt(Screen.PixelOf(piece.SpriteRenderer.Node))?.Node.FindAbove<TileContainer>()));
         game.SolvePuzzle();
     }
 }

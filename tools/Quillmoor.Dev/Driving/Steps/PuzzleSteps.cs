@@ -19,7 +19,7 @@ internal static class PuzzleSteps
     extension(Driver game)
     {
         /// <summary>The pieces not yet in place, from the top of the pile down.</summary>
-        public List<TileContainer> LoosePieces =>
+        public List<TileContainer> LooseTiles =>
             [.. game.All<TileContainer>().Where(piece => !piece.TileMovement.IsInPlace).OrderByDescending(piece => piece.Node.SortingOrder)];
 
         /// <summary>From the list: buys a puzzle if need be, and opens it.</summary>
@@ -48,7 +48,7 @@ internal static class PuzzleSteps
         /// <summary>Drags pieces home, topmost first, until only so many are left.</summary>
         public void SolvePuzzle(int leaving = 0)
         {
-            while (game.LoosePieces is var loose && loose.Count > leaving)
+            while (game.LooseTiles is var loose && loose.Count > leaving)
             {
                 game.DragHome(loose[0]);
                 game.RunUntil(() => loose[0].TileMovement.IsInPlace, seconds: 1, $"{loose[0].Node.Name} to snap home");
