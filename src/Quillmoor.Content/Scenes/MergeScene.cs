@@ -22,7 +22,8 @@ internal static class MergeScene
             OnLose = overflow.Play,
         };
         return new Node("Merge",
-            new Node("Camera") { Tag = MergeLevelManager.CameraTag }.With(new Camera(), new CanvasCamera(scenery, MergeField.Unit)),
+            new Node("Camera") { Tag = MergeLevelManager.CameraTag }
+                .With(new Camera(), new CanvasCamera(scenery, MergeField.Unit)),
             scenery,
             MergeField.Walls(),
             Phrases.Canvas(out var phrases, belowTop: 720).With(new MergeGreatPhraseGenerate(phrases, Phrases.Praise)),
@@ -58,5 +59,6 @@ internal static class MergeScene
         }));
 
     private static Node Chain() =>
-        Kit.Card(1020, 140, Kit.Row(4, [.. Creatures.Chain.Select(kind => Kit.Picture(kind.ObjectIcon.Name, 62 + (5 * kind.MergeID)))]));
+        Kit.Card(1020, 140,
+            Kit.Row(4, [.. Creatures.Chain.Select(kind => Kit.Picture(kind.ObjectIcon.Name, 62 + (5 * kind.MergeID)))]));
 }

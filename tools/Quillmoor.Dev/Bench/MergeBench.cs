@@ -9,7 +9,7 @@ internal static class MergeBench
     private const int Pieces = 50;
     private const int Steps = 300;
 
-    /// <summary>The median cost of a frame of one fixed step, in milliseconds, with 50 pieces piled in the field and kept awake.</summary>
+    /// <summary>The median cost of a frame of one fixed step, in milliseconds, with 50 pieces piled up and kept awake.</summary>
     public static double StepMs()
     {
         using var game = MergeSteps.InMergeLevel(1);

@@ -3,7 +3,7 @@ using Quillmoor.Game.Minigames.MergeGame;
 
 namespace Quillmoor.Dev.Bots;
 
-/// <summary>Plays the merge game by eye: it drops each piece on its twin when it can, and otherwise low and on a bigger one.</summary>
+/// <summary>Plays the merge game by eye: each piece goes on its twin if it can, and otherwise low and on a bigger one.</summary>
 internal static class MergeBot
 {
     private const float AimStep = 0.1f;
@@ -34,12 +34,15 @@ internal static class MergeBot
     private static float Aim(ObjectRepresentation held, List<ObjectRepresentation> pile)
     {
         var reach = MergeField.Reach - held.Radius;
-        return Enumerable.Range(0, (int)(2 * reach / AimStep) + 1).Select(i => (i * AimStep) - reach).MaxBy(x => Worth(held, x, pile));
+        return Enumerable.Range(0, (int)(2 * reach / AimStep) + 1)
+            .Select(i => (i * AimStep) - reach)
+            .MaxBy(x => Worth(held, x, pile));
     }
 
     private static float Worth(ObjectRepresentation held, float x, List<ObjectRepresentation> pile)
     {
-        var landing = new Vector2(x, pile.Select(piece => RestHeight(held, x, piece)).Append(MergeField.Floor + held.Radius).Max());
+        var heights = pile.Select(piece => RestHeight(held, x, piece)).Append(MergeField.Floor + held.Radius);
+        var landing = new Vector2(x, heights.Max());
         var worth = -landing.Y;
         foreach (var piece in pile)
         {

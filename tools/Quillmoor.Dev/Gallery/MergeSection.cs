@@ -1,4 +1,5 @@
 using Quillmoor.Dev.Bots;
+using Quillmoor.Game.Minigames.MergeGame;
 
 namespace Quillmoor.Dev.Gallery;
 
@@ -42,12 +43,14 @@ internal sealed class MergeSection : IGallerySection
 
         game.OpenMergeLevel(7);
         game.MergePair(kind: 7);
-        for (var i = 0; !game.IsShown("Alarm"); i++)
+        var timer = game.Resolve<MergeLevelManager>().Timer;
+        var full = timer.CurrentValue;
+        for (var i = 0; timer.CurrentValue == full; i++)
         {
             game.PileUp(1, from: i, kinds: 7);
         }
 
-        game.Run(1.4f);
+        game.Run(0.15f);
         studio.Shoot("countdown");
         game.PlacePiece(1, 0, 4);
         game.PlacePiece(2, 1, 4);

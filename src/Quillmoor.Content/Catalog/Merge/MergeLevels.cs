@@ -26,7 +26,8 @@ internal static partial class MergeLevels
             row.Score,
             new MergeWinData(Creatures.Chain[row.QuestKind - 1], row.QuestCount),
             new MergeLoseData(row.Countdown),
-            [.. Creatures.Chain.Select((kind, i) => new CustomDictElement<ObjectData, float>(kind, row.Weights.ElementAtOrDefault(i)))]);
+            [.. Creatures.Chain.Select((kind, i) =>
+                new CustomDictElement<ObjectData, float>(kind, row.Weights.ElementAtOrDefault(i)))]);
         return new MergeLevelViewData(row.Id, level, Currencies.Key, row.Price);
     }
 

@@ -16,7 +16,8 @@ internal sealed class BubbleSkin(MeshRenderer mesh, Node[] rim, float restDistan
     private const float Depth = 1.4f;
 
     private static readonly Vector2[] Outline =
-        [.. Enumerable.Range(0, Corners).Select(i => i * MathF.Tau / Corners).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)))];
+        [.. Enumerable.Range(0, Corners).Select(i => i * MathF.Tau / Corners)
+            .Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)))];
 
     private readonly float[] _dents = new float[rim.Length];
     private float _growth = BirthScale;
@@ -24,7 +25,8 @@ internal sealed class BubbleSkin(MeshRenderer mesh, Node[] rim, float restDistan
     /// <summary>A fan of triangles whose last corner is the middle.</summary>
     public static MeshRenderer CreateMesh() => new(
         [.. Outline.Append(Vector2.Zero).Select(point => new Vector2(1 + point.X, 1 - point.Y) / 2)],
-        [.. Enumerable.Range(0, Corners).SelectMany(i => new[] { Corners, i, (i + 1) % Corners }).Select(corner => (ushort)corner)]);
+        [.. Enumerable.Range(0, Corners).SelectMany(i => new[] { Corners, i, (i + 1) % Corners })
+            .Select(corner => (ushort)corner)]);
 
     protected override void OnEnabled()
     {

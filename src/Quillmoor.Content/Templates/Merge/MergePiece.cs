@@ -2,7 +2,7 @@ using Quillmoor.Game.Minigames.MergeGame;
 
 namespace Quillmoor.Content.Templates;
 
-/// <summary>The soft bubble: a firm core that bears the pile, and a ring of sprung bones that give way and shape the skin.</summary>
+/// <summary>The soft bubble: a firm core that bears the pile, and a ring of sprung bones that shape the skin.</summary>
 internal static class MergePiece
 {
     private const int RimBones = 8;
@@ -49,7 +49,9 @@ internal static class MergePiece
             Drag = 3,
             Colors = [color, color, Color.White],
         };
-        return new Node("Burst", new Node("Ring").With(new ParticleSystem(ring)), new Node("Spray").With(new ParticleSystem(spray)))
+        return new Node("Burst",
+            new Node("Ring").With(new ParticleSystem(ring)),
+            new Node("Spray").With(new ParticleSystem(spray)))
         {
             SortingOrder = MergeField.EffectOrder,
         }.With(new EffectRemover(0.8f));

@@ -14,6 +14,7 @@ internal static class ResultWindows
         Lose,
         new ConditionData(new LastRoundCondition()),
         InShop(EventName.Christmas, new SelectLocationChristmasCondition(Decorations.All)),
+        InShop(EventName.Halloween, new SelectLocationHalloweenCondition(MergeLevels.All)),
         InShop(EventName.StValentine, new SelectLocationStValentineCondition(Puzzles.All)),
         InShop(EventName.GreatJourney, new SelectLocationGreatJourneyCondition(MemoryPacks.All)))
     {

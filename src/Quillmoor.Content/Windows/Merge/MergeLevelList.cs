@@ -11,8 +11,8 @@ internal static class MergeLevelList
     public static Node Build()
     {
         var levels = MergeLevels.All;
-        var cards = Kit.Column(22, [Kit.Gap(4), .. levels.Select((level, i) => Card(level, levels.ElementAtOrDefault(i - 1))), Kit.Gap(4)]);
-        var list = Kit.Scroll(Axis.Vertical, 0, 0, cards).Named("MergeLevels");
+        var cards = levels.Select((level, i) => Card(level, levels.ElementAtOrDefault(i - 1)));
+        var list = Kit.Scroll(Axis.Vertical, 0, 0, Kit.Column(22, [Kit.Gap(4), .. cards, Kit.Gap(4)])).Named("MergeLevels");
         (list.Anchor, list.OwnSize) = (new Anchor(Vector2.Zero, Vector2.UnitY), new Vector2(CardWidth + 60, 0));
         return list.With(
             new MergeScrollRectBaseValue(list.Get<ScrollView>(), levels),

@@ -54,11 +54,12 @@ internal static class MergeWindow
 
     private static Node Countdown()
     {
-        var line = MergeField.Line(Alarm).With(new CanvasGroup(), out var pulse).With(new TapToContinueAnimation(pulse, 0.3f, 0.35f));
+        var line = MergeField.Line(Alarm).With(new CanvasGroup(), out var pulse)
+            .With(new TapToContinueAnimation(pulse, 0.3f, 0.35f));
         var clock = Kit.Card(300, 150,
             Kit.Icon("stopwatch", 120).At(-68, 4).With(new TweenLoopRotate(-9, 9, 0.12f)),
             Kit.Value(TextStyles.Outlined(104) with { Face = Alarm }, 120, 130, out var seconds).At(66, 2));
-        var alarm = new Node("Alarm", line, clock.At(-320, 480)).Off();
+        var alarm = new Node("Alarm", line, clock.At(0, 20)).Off();
         return new Node("Countdown", alarm).With(new MergeTimerView(alarm, seconds, duration: 0.9f));
     }
 }

@@ -6,7 +6,7 @@ namespace Quillmoor.Dev.Driving;
 /// <summary>Steps in the merge game. Places are in world units.</summary>
 internal static class MergeSteps
 {
-    /// <summary>Launches into the list of levels, the first <paramref name="won"/> of them won, with the tutorials seen.</summary>
+    /// <summary>Launches into the list of levels, the first <paramref name="won"/> won and the tutorials seen.</summary>
     public static Driver InMergeShop(int keys, int won, DriverOptions? options = null)
     {
         options ??= new DriverOptions();

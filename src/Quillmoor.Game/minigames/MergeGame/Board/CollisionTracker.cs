@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames.MergeGame;
 
-/// <summary>Hears the contacts of one bone of a piece. Walls carry one that is never shown, so that landing on them counts.</summary>
+/// <summary>Hears the contacts of a piece's bone. Walls carry one that is never shown, so landing on them counts.</summary>
 public sealed class CollisionTracker(RigidBody rigidbody) : Component
 {
     private const int NoPiece = -1;

@@ -11,5 +11,6 @@ public sealed record MergeLevelData(
     public ObjectData GetObjectData() => ObjectData.PickWeighted(entry => entry.Value).Key;
 
     /// <summary>The kind with this number, or null past the end of the chain.</summary>
-    public ObjectData? FindKind(int mergeID) => ObjectData.Select(entry => entry.Key).FirstOrDefault(kind => kind.MergeID == mergeID);
+    public ObjectData? FindKind(int mergeID) =>
+        ObjectData.Select(entry => entry.Key).FirstOrDefault(kind => kind.MergeID == mergeID);
 }

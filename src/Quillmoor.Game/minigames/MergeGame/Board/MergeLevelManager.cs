@@ -7,8 +7,8 @@ namespace Quillmoor.Game.Minigames.MergeGame;
 /// <param name="initialPosition">Where pieces are dealt. A pile that reaches this height loses at once.</param>
 /// <param name="losePosition">A pile that reaches this height starts the countdown.</param>
 /// <param name="horizontalLimit">The leftmost and rightmost x that the held piece may reach.</param>
-public sealed class MergeLevelManager(Template pieceTemplate, Vector2 initialPosition, Vector2 losePosition, Vector2 horizontalLimit)
-    : Component
+public sealed class MergeLevelManager(
+    Template pieceTemplate, Vector2 initialPosition, Vector2 losePosition, Vector2 horizontalLimit) : Component
 {
     public const string CameraTag = "Merge";
 

@@ -39,7 +39,8 @@ public sealed class MergePurchaseView(MergeLevelViewData mergeItem, MergeLevelVi
 
     private bool IsReached => previousItem?.Complete ?? true;
 
-    public void Construct(WindowController windowController, MergeLevelContainer mergeLevelContainer, AnalyticManager analyticManager) =>
+    public void Construct(
+        WindowController windowController, MergeLevelContainer mergeLevelContainer, AnalyticManager analyticManager) =>
         (_windowController, _mergeLevelContainer, _analyticManager) = (windowController, mergeLevelContainer, analyticManager);
 
     public void Init()

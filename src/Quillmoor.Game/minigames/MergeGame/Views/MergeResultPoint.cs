@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Minigames.MergeGame;
 
 /// <summary>Pays a merge level's score and, for a win, its number times its stars in coins.</summary>
-public sealed class MergeResultPoint(Template rowTemplate, IReadOnlyList<CurrencyItem> currencyItems, Node currencyContainer, bool isWin)
+public sealed class MergeResultPoint(
+    Template rowTemplate, IReadOnlyList<CurrencyItem> currencyItems, Node currencyContainer, bool isWin)
     : MiniGameResultPoint(rowTemplate, currencyItems, currencyContainer, isWin)
 {
     private MergeLevelManager _levelManager = null!;
