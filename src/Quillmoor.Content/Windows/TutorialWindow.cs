@@ -15,7 +15,10 @@ internal static class TutorialWindow
             Highlight().Off().Keep(out var highlight),
             Speech(out var text).Keep(out var speech));
         var pointer = new TutorialPointer(highlight, dimming, speech) { UpShift = 540, DownShift = -580, CatSpeed = 7 };
-        var view = new TutorialView(text, text.Node.Get<CanvasGroup>(), highlight.Get<Button>(), anywhere, pointer) { TypingDelay = 0.35f };
+        var view = new TutorialView(text, text.Node.Get<CanvasGroup>(), highlight.Get<Button>(), anywhere, pointer)
+        {
+            TypingDelay = 0.35f,
+        };
         return screen.With(view, new EnterAction(view.OnPointerClick), new EscapeAction(view.OnPointerClick));
     }
 

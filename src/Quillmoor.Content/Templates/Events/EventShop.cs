@@ -19,7 +19,7 @@ internal static class EventShop
             Wallet.OfEvent().At(Anchor.TopLeft, 190, -84).Keep(out var wallet),
             Kit.Row(32,
                 Kit.IconButton("home", Tone.Blue).With(new SceneLoader(SceneNames.Menu)).Keep(out var home),
-                PlayButton(name).Keep(out var play))
+                PlayButton().Keep(out var play))
             .At(Anchor.Bottom, 0, Kit.BannerHeight + 104))
         .With(Tutorials.Shower(Tutorials.Once(
             name.ToString(),
@@ -29,9 +29,9 @@ internal static class EventShop
         .EnterClicks(play)
         .EscapeClicks(home);
 
-    private static Node PlayButton(EventName name) =>
+    private static Node PlayButton() =>
         Kit.Button("EventLevels", Tone.Green, 560, Kit.ButtonHeight,
             Kit.Icon("map", 100).At(Anchor.Left, 100, 0),
             Kit.Text("EventLevels", TextStyles.Button, 350, 116).At(56, 0))
-        .With(new SceneLoader(SceneNames.Map));
+        .With(new StayOnMapBtn(), new WindowBtn(MapScreen.Data), new UpdatePositionBtn(isMove: true));
 }

@@ -10,9 +10,16 @@ public sealed class OpenLastArea(
 {
     protected override AssetContainer? Choose()
     {
+        var isOtherWorld = LevelManager.World != world;
         LevelManager.World = world;
         LevelManager.Area = Math.Clamp(LevelManager.LastArea, 0, LevelManager.MaxArea(world) - 1);
         LevelManager.SelectLocationFlag = false;
+        if (isOtherWorld)
+        {
+            // Or the event's music would play on over this world's map.
+            LevelManager.CallMenu();
+        }
+
         return locations.FirstOrDefault(location => location.CurrentArea == LevelManager.Area)?.AssetContainer;
     }
 

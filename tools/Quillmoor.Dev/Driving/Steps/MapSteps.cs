@@ -1,0 +1,34 @@
+namespace Quillmoor.Dev.Driving;
+
+/// <summary>Ways onto the map.</summary>
+internal static class MapSteps
+{
+    extension(Driver)
+    {
+        /// <summary>Launches as a player who has won this many levels of the main world, and goes to the next one's popup.</summary>
+        public static Driver OnMap(int wins, int coins = 0) => Driver.Start(
+            new DriverOptions { Save = () => Progress(wins, coins) },
+            game =>
+            {
+                game.WaitForScene(SceneNames.Menu);
+                game.DismissPopups();
+                game.Tap("Play");
+                game.WaitFor(LevelWindow.Data);
+            });
+    }
+
+    private static void Progress(int wins, int coins)
+    {
+        foreach (var level in Campaign.All.Take(wins))
+        {
+            level.AvailableNext = true;
+            GameStorage.Area = level.Area;
+            (GameStorage.Round, GameStorage.LastRound) = (level.Round, level.Round + 1);
+            GameStorage.LastArea = level.Area + (level == Campaign.Levels(0, level.Area)[^1] ? 1 : 0);
+        }
+
+        (GameStorage.WinCount, GameStorage.Age) = (wins, 18);
+        GameStorage.SetCurrency(Currency.Money, coins);
+        GameStorage.SetTutorial("Map", true);
+    }
+}
