@@ -39,7 +39,7 @@ internal sealed class Wayfinder(Driver game)
         }
         else if (game.Scene == SceneNames.Menu)
         {
-            game.Tap(level.World == 0 ? game.All<OpenLastArea>()[0].Node : game.Find("EventEntry"));
+            game.Tap(level.World == 0 ? "Play" : "EventEntry");
         }
         else if (game.Scene == SceneNames.Map)
         {
@@ -49,7 +49,11 @@ internal sealed class Wayfinder(Driver game)
 
     private void LeaveLevel()
     {
-        if (!TapAny<LoseBtn>())
+        if (game.IsShown(SecondChanceWindow.Data))
+        {
+            game.Tap("GiveUp");
+        }
+        else
         {
             game.Press(Key.Return);
         }
@@ -57,8 +61,7 @@ internal sealed class Wayfinder(Driver game)
 
     private void AnswerPopup(LevelData level)
     {
-        var isWanted = game.All<LevelView>().Count > 0 && game.Levels.SelectLevelData == level
-            && !game.IsShown(TutorialWindow.Data);
+        var isWanted = game.OpenWindows.Last() == LevelWindow.Data.ID && game.Levels.SelectLevelData == level;
         if (isWanted && !level.Bought && !level.IsAffordable())
         {
             throw new DriverException($"{level.Asset.Name} costs {level.Price}, more than the levels before it have paid.");
@@ -69,10 +72,14 @@ internal sealed class Wayfinder(Driver game)
 
     private void CrossMap(LevelData level)
     {
-        var isCovered = game.All<LocationLoadBtn>().Count > 0 || game.IsShown("EventLevels");
-        if (isCovered)
+        if (game.IsShown(AlbumWindow.Data))
         {
-            game.Press(Key.Return);
+            game.Tap($"Photo{level.Area}");
+            game.Tap("Go");
+        }
+        else if (game.IsShown("EventLevels"))
+        {
+            game.Tap("EventLevels");
         }
         else if (DragCamera.ReadyToDrag && game.All<TweenMap>().Find(point => point.GetLevelData == level) is { } point)
         {
@@ -87,17 +94,5 @@ internal sealed class Wayfinder(Driver game)
                 game.Drag(middle, middle + Vector2.Clamp(middle - pixel, -middle / 2, middle / 2));
             }
         }
-    }
-
-    private bool TapAny<T>()
-        where T : Component
-    {
-        var control = game.All<T>().Find(component => game.IsInReach(component.Node));
-        if (control is not null)
-        {
-            game.Tap(control.Node);
-        }
-
-        return control is not null;
     }
 }

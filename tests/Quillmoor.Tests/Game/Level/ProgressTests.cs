@@ -42,16 +42,20 @@ public sealed class ProgressTests
     public void Only_a_tester_can_jump_between_levels()
     {
         using var game = Driver.InLevel(Campaign.Level(0, 0, 11), options: new() { Launch = new() { IsTestBuild = true } });
+        game.Tap("Pause");
         game.Tap("SkipLevel");
         game.SkipHints();
         Assert.Equal("areas/city/background", game.Find("Background").Get<Image>().Sprite!.Name);
 
+        game.Tap("Pause");
         game.Tap("FirstLevel");
         game.SkipHints();
         Assert.Same(Campaign.First, game.Levels.SelectLevelData);
 
         game.Restart(new LaunchOptions());
         game.SkipHints();
+        game.Tap("Pause");
+        game.WaitFor(PauseWindow.Data);
         Assert.False(game.IsShown("SkipLevel"));
     }
 
