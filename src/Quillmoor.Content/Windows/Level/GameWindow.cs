@@ -12,8 +12,9 @@ internal static class GameWindow
     {
         var coins = Wallet.Of(Currencies.Money, 240, isTemporary: true).At(Anchor.TopLeft, 396, TopRow);
         var eventCurrency = Wallet.OfEvent(240, isTemporary: true).At(Anchor.TopLeft, 396, TopRow);
+        var autoPause = new ApplicationPauseCaller(PauseWindow.Data);
         var pause = Kit.IconButton("pause", Tone.Amber, 132).At(Anchor.TopRight, -104, TopRow)
-            .With(new OpenPopupBtn(PauseWindow.Data), new LockedAtEnd());
+            .With(new OpenPopupBtn(PauseWindow.Data), new LockedAtEnd(autoPause));
         return Kit.Screen(
                 Wallet.Of(Currencies.Life, 210, isTemporary: true).At(Anchor.TopLeft, 145, TopRow),
                 coins,
@@ -22,7 +23,7 @@ internal static class GameWindow
                 pause,
                 FoodBar().At(Anchor.TopLeft, 440, SecondRow),
                 Kit.Value(TextStyles.Outlined(62), 160, 84, out var clock).At(Anchor.TopRight, -104, SecondRow))
-            .With(new EventView([eventCurrency], [coins]), new TimerView(clock), new ApplicationPauseCaller(PauseWindow.Data))
+            .With(new EventView([eventCurrency], [coins]), new TimerView(clock), autoPause)
             .EscapeClicks(pause);
     }
 

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Deadens the button on its node once the level has ended, so that nothing leaves before the result is paid.</summary>
-public sealed class LockedAtEnd : Component
+/// <param name="otherWay">Does what the button does without a click, and is switched off with it.</param>
+public sealed class LockedAtEnd(Component otherWay) : Component
 {
     private LevelManager _levelManager = null!;
 
@@ -14,5 +15,5 @@ public sealed class LockedAtEnd : Component
         Refresh();
     }
 
-    private void Refresh() => Node.Get<Button>().Interactable = !_levelManager.HasEnded;
+    private void Refresh() => Node.Get<Button>().Interactable = otherWay.IsEnabled = !_levelManager.HasEnded;
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>For a button that leaves a level unfinished: the map then opens on the map itself, whatever the last win chose.</summary>
+/// <summary>For a button that loads the map scene: it then opens on the map itself, whatever was chosen before.</summary>
 public sealed class StayOnMapBtn : AbstractButton
 {
     private LevelManager _levelManager = null!;
