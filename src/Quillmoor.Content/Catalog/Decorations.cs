@@ -6,6 +6,8 @@ namespace Quillmoor.Content.Catalog;
 /// <summary>The Christmas decorations in the order of the shop, read from <c>assets/decorations.json</c>.</summary>
 internal static partial class Decorations
 {
+    private const string ArtFolder = "christmas/decorations/";
+
     /// <summary>Each with the centre and the side of its place in the drawing of the room.</summary>
     public static IReadOnlyList<(DecorationItem Item, Vector2 Centre, float Side)> Placed =>
         field ??= AssetFiles.Read("decorations.json", path => Parse(File.ReadAllText(path)));
@@ -19,7 +21,7 @@ internal static partial class Decorations
     {
         { Price: < 0 } => throw new InvalidDataException($"{row.Art}: price must not be negative"),
         { Side: <= 0 } => throw new InvalidDataException($"{row.Art}: side must be above 0"),
-        _ => (new(row.Id, Currencies.Bell, row.Price, Sprite.Named("christmas/decorations/" + row.Art)), new(row.X, row.Y), row.Side),
+        _ => (new(row.Id, Currencies.Bell, row.Price, Sprite.Named(ArtFolder + row.Art)), new(row.X, row.Y), row.Side),
     };
 
     private sealed record Row(string Id, string Art, int Price, float X, float Y, float Side);

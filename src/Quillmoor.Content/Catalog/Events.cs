@@ -10,10 +10,10 @@ internal static class Events
 
     private static readonly Season[] Seasons =
     [
-        new(EventName.Christmas, "christmas", (12, 1), (1, 20), Currencies.Bell, Color.Hex(0x3f7fc4), ChristmasWindow.Data),
-        new(EventName.StValentine, "st-valentine", (2, 1), (3, 15), Currencies.Diamond, Color.Hex(0xf58fb0), StValentineWindow.Data),
-        new(EventName.GreatJourney, "great-journey", (6, 1), (9, 1), Currencies.Ticket, Color.Hex(0x3fb8c4), GreatJourneyWindow.Data),
-        new(EventName.Halloween, "halloween", (10, 1), (11, 15), Currencies.Key, Color.Hex(0x4d3283), HalloweenWindow.Data),
+        new(EventName.Christmas, "christmas", (12, 1), (1, 20), Currencies.Bell, 0x3f7fc4, ChristmasWindow.Data),
+        new(EventName.StValentine, "st-valentine", (2, 1), (3, 15), Currencies.Diamond, 0xf58fb0, StValentineWindow.Data),
+        new(EventName.GreatJourney, "great-journey", (6, 1), (9, 1), Currencies.Ticket, 0x3fb8c4, GreatJourneyWindow.Data),
+        new(EventName.Halloween, "halloween", (10, 1), (11, 15), Currencies.Key, 0x4d3283, HalloweenWindow.Data),
     ];
 
     /// <summary>The calendar of a launch, in which every event has the dates of its running or next season.</summary>
@@ -45,7 +45,7 @@ internal static class Events
             Window = season.Window,
             CurrencyItem = season.Currency,
             MenuItemPrefab = () => Kit.Picture(art + "decoration", 1080, 520),
-            BackgroundColor = season.Tint,
+            BackgroundColor = Color.Hex(season.TintRgb),
             Tile = Sprite.Named(art + "tile"),
             TileColor = Color.White.WithAlpha(0.16f),
         };
@@ -59,6 +59,6 @@ internal static class Events
         (int Month, int Day) Start,
         (int Month, int Day) End,
         CurrencyItem Currency,
-        Color Tint,
+        int TintRgb,
         WindowData Window);
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Dev.Bots;
 
-/// <summary>Comes back day after day for the rewards, misses a day, trims the Christmas tree and claims the prize for it.</summary>
+/// <summary>Comes back day after day for the rewards, misses a day, trims the tree and claims the prize for it.</summary>
 internal sealed class MetaPlaythrough : IPlaythrough
 {
     private const int Days = 8;

@@ -19,7 +19,8 @@ internal sealed class EventsSection : IGallerySection
 
     private static void ShootAgeGate(Studio studio)
     {
-        using var game = Driver.InMenu(studio.Options with { Launch = new() { Event = "Halloween" }, Save = () => GameStorage.Age = 0 });
+        using var game = Driver.InMenu(
+            studio.Options with { Launch = new() { Event = "Halloween" }, Save = () => GameStorage.Age = 0 });
         game.WaitFor(QuestionWindow.Data);
         studio.Shoot("age-question");
         game.Tap("No");

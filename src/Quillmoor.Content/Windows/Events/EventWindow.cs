@@ -12,7 +12,8 @@ internal static class EventWindow
             Kit.Text("EventGo", TextStyles.Button, 380, 116).At(60, 0));
         return Kit.Popup(
             Kit.Panel(Kit.Ribbon(out var title),
-                    EventEntry.Banner(Kit.InnerWidth, out var banner).Holding(EventEntry.Countdown(out var timeLeft).At(Anchor.Bottom, 0, 0)),
+                    EventEntry.Banner(Kit.InnerWidth, out var banner)
+                        .Holding(EventEntry.Countdown(out var timeLeft).At(Anchor.Bottom, 0, 0)),
                     Kit.Gap(16),
                     Kit.Value(TextStyles.Body, Kit.InnerWidth, 250, out var description))
                 .WithActions(go.With(new WorldBtn(), out var world).With(new BackToEventButton(SceneNames.Map)))

@@ -17,5 +17,6 @@ internal static class QuestionWindow
         .EscapeClicks(no);
 
     private static Node Answer(string name, Tone tone, out Label text) =>
-        Kit.Button(name, tone, 340, Kit.ButtonHeight, Kit.Value(TextStyles.Button, 270, 116, out text)).With(new CloseSequencePopupBtn());
+        Kit.Button(name, tone, 340, Kit.ButtonHeight, Kit.Value(TextStyles.Button, 270, 116, out text))
+            .With(new CloseSequencePopupBtn());
 }

@@ -1,15 +1,15 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Keeps a tutorial's highlight on its target, in the world or on a canvas, and glides the text box beside it.</summary>
-/// <param name="androidMask">The dimming with a hole. It takes the target's place and size, and carries what points at it.</param>
+/// <param name="androidMask">The dimming with a hole. It takes the target's place and size, and carries the hand.</param>
 /// <param name="nonTarget">Shown instead when there is nothing to point at.</param>
 /// <param name="textTarget">The text box.</param>
 public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textTarget)
 {
     private const float HoleMargin = 36;
     private const float EdgeMargin = 150;
+    private const float TallestHole = 620;
     private static readonly Vector2 SmallestHole = new(170);
-    private static readonly Vector2 LargestHole = new(1040, 620);
 
     public float UpShift { get; init; } = 300;
 
@@ -28,8 +28,9 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
         if (isPointing)
         {
             var size = Vector2.Abs(Screen.PixelOf(target!, target!.Size / 2) - pixel) * 2 / Screen.CanvasScale;
+            var largestHole = new Vector2(Screen.CanvasSize.X - HoleMargin, TallestHole);
             androidMask.Position = Screen.PixelToSpaceOf(androidMask, pixel);
-            androidMask.OwnSize = Vector2.Clamp(size + new Vector2(HoleMargin), SmallestHole, LargestHole);
+            androidMask.OwnSize = Vector2.Clamp(size + new Vector2(HoleMargin), SmallestHole, largestHole);
         }
 
         var goal = textTarget.LocalPosition with { Y = isPointing ? TextHeightFor(androidMask.LocalPosition.Y, isUp) : 0 };

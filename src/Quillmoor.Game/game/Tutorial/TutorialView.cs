@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Gameplay;
 /// <param name="button">Lies on the target.</param>
 /// <param name="allScreen">Covers the screen.</param>
 /// <param name="pointer">Highlights the target.</param>
-public sealed class TutorialView(Label title, CanvasGroup textCanvasGroup, Button button, Button allScreen, TutorialPointer pointer)
+public sealed class TutorialView(
+    Label title, CanvasGroup textCanvasGroup, Button button, Button allScreen, TutorialPointer pointer)
     : TranslatedView, IShowing, IHide
 {
     private WindowController _windowController = null!;

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Meta;
 
-/// <summary>The decoration shop's list: it opens at the first thing left to buy, and awards the achievement for them all.</summary>
-public sealed class DecorationBoughtView(IReadOnlyList<DecorationItem> decorationItem, ScrollView scrollRect, AchievementItem? achievementItem)
+/// <summary>The decoration shop's list: opens at the first thing left to buy, and awards the achievement for all.</summary>
+public sealed class DecorationBoughtView(
+    IReadOnlyList<DecorationItem> decorationItem, ScrollView scrollRect, AchievementItem? achievementItem)
     : Component
 {
     private AchievementAwarder _awarder = null!;

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Meta;
 
 /// <summary>A decoration's tile in the shop.</summary>
 public sealed class DecorationView(
-    DecorationItem decorationItem, Label priceText, Button buyBtn, Image currencyImage, Image decorationImg, WindowData warningPopup)
+    DecorationItem decorationItem, Label priceText, Button buyBtn, Image currencyImage,
+    Image decorationImg, WindowData warningPopup)
     : Component
 {
     private WindowController _windowController = null!;

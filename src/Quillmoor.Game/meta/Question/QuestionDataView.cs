@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Meta;
 
 /// <summary>Shows the current question, and passes the answer on to it.</summary>
-public sealed class QuestionDataView(Label titleText, Label descriptionText, Label yesText, Label noText, Button yesBtn, Button noBtn)
+public sealed class QuestionDataView(
+    Label titleText, Label descriptionText, Label yesText, Label noText, Button yesBtn, Button noBtn)
     : TranslatedView
 {
     private static QuestionItem Question => QuestionManager.Instance.CurrentQuestionItem;

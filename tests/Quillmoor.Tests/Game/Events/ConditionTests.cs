@@ -12,7 +12,8 @@ public class ConditionTests
     {
         using var game = Driver.Start(null, driver => driver.Frame());
         int[] prices = [50, 30, 30];
-        var items = prices.Select((price, i) => new DecorationItem($"item {i}", Currencies.Bell, price, Currencies.Bell.Picture)).ToList();
+        var items = prices.Select((price, i) => new DecorationItem($"item {i}", Currencies.Bell, price, Currencies.Bell.Picture))
+            .ToList();
         items.TakeLast(boughtFromTheEnd).ToList().ForEach(item => item.Bought = true);
         GameStorage.SetCurrency(Currency.Bell, bells);
 

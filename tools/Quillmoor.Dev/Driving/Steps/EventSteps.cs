@@ -25,7 +25,8 @@ internal static class EventSteps
 
     extension(Driver game)
     {
-        public EventItem RunningEvent => game.Resolve<EventContainer>().CurrentEventItem ?? throw new DriverException("No event runs.");
+        public EventItem RunningEvent =>
+            game.Resolve<EventContainer>().CurrentEventItem ?? throw new DriverException("No event runs.");
 
         /// <summary>Answers the age question with a yes and escapes from every other popup, until none comes up.</summary>
         /// <returns>The ids of the popups met, in order, a tutorial once for each of its steps.</returns>

@@ -5,7 +5,7 @@ internal static class MapSteps
 {
     extension(Driver)
     {
-        /// <summary>Launches as a player who has won this many levels of the main world, and goes to the next one's popup.</summary>
+        /// <summary>Launches with this many levels of the main world won, and goes to the next one's popup.</summary>
         public static Driver OnMap(int wins, int coins = 0) => Driver.Start(
             new DriverOptions { Save = () => Progress(wins, coins) },
             game =>

@@ -9,7 +9,8 @@ public sealed class PanelGenerator(Node parent, params ButtonData<Template>[] co
     public void Construct(DiContainer diContainer) => _diContainer = diContainer;
 
     protected override void OnEnabled() => _currentObject.AddRange(
-        conditions.Where(entry => entry.IsCompleted(_diContainer)).Select(entry => SceneManager.Instantiate(entry.Prefab, parent)));
+        conditions.Where(entry => entry.IsCompleted(_diContainer))
+            .Select(entry => SceneManager.Instantiate(entry.Prefab, parent)));
 
     protected override void OnDisabled()
     {

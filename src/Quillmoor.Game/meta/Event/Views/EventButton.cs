@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Meta;
 
 /// <summary>The menu's entry to the running event: its picture, its name and the time left.</summary>
-public sealed class EventButton(Label[] eventName, Label timerView, Image[] eventIcon, WorldBtn worldBtn) : RunningEventView(timerView)
+public sealed class EventButton(Label[] eventName, Label timerView, Image[] eventIcon, WorldBtn worldBtn)
+    : RunningEventView(timerView)
 {
     protected override void Show(EventItem? running)
     {

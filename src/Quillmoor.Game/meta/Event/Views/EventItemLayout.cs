@@ -9,6 +9,7 @@ public sealed class EventItemLayout(Node layoutParent, float baseHeight = 185) :
     private async Task Fit()
     {
         await Frames.Next(WhileEnabled);
-        layoutParent.OwnSize = layoutParent.OwnSize with { Y = baseHeight * layoutParent.Children.Count(child => child.IsActiveInHierarchy) };
+        var shown = layoutParent.Children.Count(child => child.IsActiveInHierarchy);
+        layoutParent.OwnSize = layoutParent.OwnSize with { Y = baseHeight * shown };
     }
 }
