@@ -48,7 +48,7 @@ internal static class AreaMap
         return Kit.Pressable($"Round{level.Round + 1}", face, ignoresDrags: true).With(
             new TweenMap(level, sparkles, number, [marker, first, second], Array.ConvertAll(stars, star => star.Get<StarPointElementBase>()))
             {
-                InactiveColor = new Color(0.62f, 0.66f, 0.7f),
+                InactiveColor = new Color(0.72f, 0.78f, 0.85f, 0.82f),
             });
     }
 

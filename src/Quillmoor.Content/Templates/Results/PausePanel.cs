@@ -9,7 +9,7 @@ internal static class PausePanel
     public static Node Build(WindowData window, Component timeStopper, params ReadOnlySpan<Node> otherButtons)
     {
         var resume = Kit.MainButton("Continue", 420).With(new ClosePopupBtn(window));
-        return Kit.Popup(Kit.Panel("Pause", VolumeSliders.Build()).WithActions([.. otherButtons, resume]).WithCat("sleeping"))
+        return Kit.Popup(Kit.Panel("Pause", VolumeSliders.Build()).WithActions([.. otherButtons, resume]).WithCat("idle-4"))
             .With(timeStopper)
             .EnterClicks(resume)
             .EscapeClicks(resume);
