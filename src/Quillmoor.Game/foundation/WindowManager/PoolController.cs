@@ -12,8 +12,8 @@ public sealed class PoolController(WindowsSettings windowsSettings)
     private IEscape[] _escapeWindows = [];
     private IEnter[] _enterWindows = [];
 
-    // A window that is still shrinking away shields the pointer, and holds the keys back likewise.
-    private bool IsAnyLeaving => _cachedObject.Values.Any(window => window.IsActiveInHierarchy && !_shown.Contains(window));
+    // A window that is still shrinking away stays on top to shield the pointer, and holds the keys back likewise.
+    private IEnumerable<Node> Leaving => _cachedObject.Values.Where(window => window.IsActiveInHierarchy && !_shown.Contains(window));
 
     public bool Contain(WindowData windowData) => _cachedObject.ContainsKey(windowData.ID);
 
@@ -46,6 +46,11 @@ public sealed class PoolController(WindowsSettings windowsSettings)
         windowsSettings.Parent.Add(window);
         _shown.Remove(window);
         _shown.Add(window);
+        foreach (var leaving in Leaving)
+        {
+            windowsSettings.Parent.Add(leaving);
+        }
+
         (_escapeWindows, _enterWindows) = ([.. window.FindAll<IEscape>()], [.. window.FindAll<IEnter>()]);
         window.FindAll<IShow>().ForEach(handler => handler.Show(parameters));
         await Task.WhenAll(window.FindAll<IShowing>().Select(handler => handler.Show(parameters)));
@@ -77,9 +82,9 @@ public sealed class PoolController(WindowsSettings windowsSettings)
         }
     }
 
-    public void Escape() => Array.ForEach(IsAnyLeaving ? [] : _escapeWindows, handler => handler.Escape());
+    public void Escape() => Array.ForEach(Leaving.Any() ? [] : _escapeWindows, handler => handler.Escape());
 
-    public void Enter() => Array.ForEach(IsAnyLeaving ? [] : _enterWindows, handler => handler.Enter());
+    public void Enter() => Array.ForEach(Leaving.Any() ? [] : _enterWindows, handler => handler.Enter());
 
     private Task Hide(Node window)
     {
