@@ -10,7 +10,8 @@ internal static class EventShop
     /// <param name="body">The shop. It stands in the room between the header and the footer, which it may fill.</param>
     /// <param name="tutorialKey">The text with which the tutorial explains the shop.</param>
     /// <param name="scenery">Drawn instead of the tinted background.</param>
-    public static Node Build(EventName name, Node body, string tutorialKey, Node? scenery = null) =>
+    /// <param name="example">What the tutorial points at instead of the whole shop.</param>
+    public static Node Build(EventName name, Node body, string tutorialKey, Node? scenery = null, Node? example = null) =>
         Kit.Screen(
             scenery ?? EventBackground.OnCanvas(),
             new Node("Shop", body).Filling(top: HeaderHeight, bottom: FooterHeight),
@@ -23,7 +24,7 @@ internal static class EventShop
             .At(Anchor.Bottom, 0, Kit.BannerHeight + 104))
         .With(Tutorials.Shower(Tutorials.Once(
             name.ToString(),
-            Tutorials.Step(tutorialKey, body),
+            Tutorials.Step(tutorialKey, example ?? body),
             Tutorials.Step(name + "TutorialWallet", wallet),
             Tutorials.Step("EventTutorialPlay", play))))
         .EnterClicks(play)
