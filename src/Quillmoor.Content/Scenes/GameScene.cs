@@ -19,7 +19,7 @@ internal static class GameScene
             new Node("Items").With(new PoolManager(), items),
             LevelEffects.Build(cat, items, camera),
             Phrases.ForLevel(),
-            Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build()))
+            Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build(), FirstGameTip()))
         .With(
             new InitGame(Buffs.DoubleLife),
             new EffectListener(),
@@ -28,6 +28,16 @@ internal static class GameScene
             new Education(GameWindow.Data, HintWindow.Data),
             ResultWindows.Flow(),
             new FadeCaller());
+    }
+
+    // Later games have no tip, since the level's number announces them.
+    private static Node FirstGameTip()
+    {
+        var group = new CanvasGroup();
+        var tip = Kit.Text("FirstLevelTip", TextStyles.Outlined(50), 800, 130).At(Anchor.Top, 0, -350)
+            .With(group, new TweenCanvasGroup(group, 1, 0, 0.6f) { Delay = 10 });
+        var none = new Node("NoTip");
+        return new Node("Tip", tip, none).Filling().With(new FirstLevelView(tip, none));
     }
 
     // In a window wider than itself it grows about the line of the ground, so that the cat stays on it.

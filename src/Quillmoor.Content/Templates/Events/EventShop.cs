@@ -19,8 +19,8 @@ internal static class EventShop
             EventEntry.Countdown(out var timeLeft).At(Anchor.TopRight, -190, -84).With(new EventTimeView(timeLeft)),
             Wallet.OfEvent().At(Anchor.TopLeft, 190, -84).Keep(out var wallet),
             Kit.Row(32,
-                Kit.IconButton("home", Tone.Blue).With(new SceneLoader(SceneNames.Menu)).Keep(out var home),
-                PlayButton().Keep(out var play))
+                HomeButton().Keep(out var home),
+                PlayButton(name).Keep(out var play))
             .At(Anchor.Bottom, 0, Kit.BannerHeight + 104))
         .With(Tutorials.Shower(Tutorials.Once(
             name.ToString(),
@@ -30,9 +30,18 @@ internal static class EventShop
         .EnterClicks(play)
         .EscapeClicks(home);
 
-    private static Node PlayButton() =>
+    private static Node HomeButton()
+    {
+        var progress = new Image(Sprite.Named("kit/bar-fill"), ImageFit.Sliced) { FillAmount = 0 };
+        return Kit.IconButton("home", Tone.Blue)
+            .Holding(new Node("Progress").Sized(110, 16).At(Anchor.Bottom, 0, 18).With(progress))
+            .With(new OpenGameLoading(SceneNames.Menu, progress));
+    }
+
+    private static Node PlayButton(EventName name) =>
         Kit.Button("EventLevels", Tone.Green, 560, Kit.ButtonHeight,
             Kit.Icon("map", 100).At(Anchor.Left, 100, 0),
             Kit.Text("EventLevels", TextStyles.Button, 350, 116).At(56, 0))
-        .With(new StayOnMapBtn(), new WindowBtn(MapScreen.Data), new UpdatePositionBtn(isMove: true));
+        .With(new WorldBtn(Events.WorldOf(name)), new StayOnMapBtn())
+        .With(new WindowBtn(MapScreen.Data), new UpdatePositionBtn(isMove: true));
 }

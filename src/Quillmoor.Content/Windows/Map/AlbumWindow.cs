@@ -18,12 +18,14 @@ internal static class AlbumWindow
         var panel = Kit.Panel("Album",
                 Detail(materials, out var detail),
                 Kit.Grid(3, new Vector2(232, 184), 16, thumbnails))
-            .WithActions(home, go, locked).At(0, 10);
+            .WithActions(home, go, locked).Holding(Enumerable.Range(-3, 7).Select(Ring)).At(0, 10);
         return Kit.Screen(Kit.Backdrop("menu/background"), Kit.Veil(), panel, Wallet.Corner(), EventCorner())
             .With(new LocationView(detail, load, warning, Locations.All, Array.ConvertAll(thumbnails, node => node.Get<PhotoElement>())))
             .EnterClicks(go, locked)
             .EscapeClicks(home);
     }
+
+    private static Node Ring(int place) => Kit.Picture("album/ring", 100, 46).At(Anchor.Left, 20, (place * 150) - 20);
 
     private static Material Print(float sepia)
     {
@@ -34,8 +36,8 @@ internal static class AlbumWindow
 
     private static Node Detail(PhotoMaterials materials, out PhotoView view)
     {
-        var photo = Kit.Card(640, 490,
-            Kit.Picture(0, out var picture).Sized(592, 444).At(0, 4).With(new Mask(), new RedrawingMask()),
+        var photo = Kit.Sliced("album/print", 650, 504,
+            Kit.Picture(0, out var picture).Sized(592, 444).At(-1, 2).With(new Mask(), new RedrawingMask()),
             Kit.Picture("album/tape", 190, 66).At(Anchor.TopRight, -30, -16).Rotated(-32),
             Kit.Icon("lock", 190).Keep(out var padlock),
             Kit.Picture(150, out var pin).At(Anchor.TopLeft, 16, -20).Rotated(10),
@@ -52,7 +54,7 @@ internal static class AlbumWindow
         var badge = Kit.Alert().With(new TweenLoopRotate(-12, 12, 0.35f));
         var face = new Node("Face",
             frame,
-            Kit.Card(224, 174, Kit.Picture(0, out var picture).Sized(204, 153)),
+            Kit.Sliced("album/print", 226, 180, Kit.Picture(0, out var picture).Sized(196, 147).At(-1, 2)),
             Kit.Icon("lock", 84).Keep(out var padlock),
             badge).Sized(232, 184);
         var thumbnail = Kit.Pressable($"Photo{area}", face);

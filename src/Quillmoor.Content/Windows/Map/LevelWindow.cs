@@ -16,14 +16,12 @@ internal static class LevelWindow
                 Kit.Value(TextStyles.Button, 190, 100, out var price).At(116, 0))
             .With(new PriceView(price, currency), new BuyBtn(WarningWindow.Data));
         var close = Kit.CloseButton().With(new CloseSequencePopupBtn());
-        var tip = Kit.Text("FirstLevelTip", TextStyles.Body, Kit.InnerWidth, 150);
-        var quest = Quest();
-        var panel = Kit.Panel(Kit.Ribbon(out var title), Kit.Gap(10), Kit.Row(20, StarTime(1), StarTime(2), StarTime(3)), tip, quest)
+        var panel = Kit.Panel(Kit.Ribbon(out var title), Kit.Gap(10), Kit.Row(20, StarTime(1), StarTime(2), StarTime(3)), Quest())
             .WithActions(buy, play)
             .WithCat(Poses[0]);
         panel.Children.First(child => child.Name == Poses[0]).With(new ChangeCat([.. Poses.Select(pose => Sprite.Named("cats/poses/" + pose))]));
         return Kit.Popup(panel.Holding(close)).Holding(Wallet.Corner())
-            .With(new LevelLabel(title), new LevelView([buy], [play]), new FirstLevelView(tip, quest))
+            .With(new LevelLabel(title), new LevelView([buy], [play]))
             .EnterClicks(play, buy)
             .EscapeClicks(close);
     }

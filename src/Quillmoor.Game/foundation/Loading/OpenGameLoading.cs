@@ -15,7 +15,7 @@ public sealed class OpenGameLoading(string nameScene, Image foreground) : Abstra
     }
 
     // A window outlives the scene it left, and its button must work the next time it is shown.
-    protected override void OnDisabled() => Button.IsEnabled = true;
+    protected override void OnDisabled() => (Button.IsEnabled, Foreground.FillAmount) = (true, 0);
 
     protected override void OnClick() => Click();
 }

@@ -11,19 +11,23 @@ public sealed class CatMenuAnimation(IReadOnlyList<Sprite> cat, IReadOnlyList<Sp
 
     private Routine? _routine;
 
+    public IReadOnlyList<Sprite> Cat { get; } = cat;
+
+    public IReadOnlyList<Sprite> CatBefore { get; } = catBefore;
+
     public void Anim()
     {
         _routine?.Stop();
-        _routine = StartRoutine(Show(cat, TapFrameTime));
+        _routine = StartRoutine(Show(Cat, TapFrameTime));
     }
 
-    protected override void OnStarted() => _routine ??= catBefore.Count > 0 ? StartRoutine(Idle()) : null;
+    protected override void OnStarted() => _routine ??= CatBefore.Count > 0 ? StartRoutine(Idle()) : null;
 
     private IEnumerable<Wait> Idle()
     {
         while (true)
         {
-            foreach (var wait in Show(catBefore.Concat(catBefore.Reverse()), IdleFrameTime))
+            foreach (var wait in Show(CatBefore.Concat(CatBefore.Reverse()), IdleFrameTime))
             {
                 yield return wait;
             }

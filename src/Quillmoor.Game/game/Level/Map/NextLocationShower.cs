@@ -5,13 +5,15 @@ public sealed class NextLocationShower(int area, Action onShow) : Component
 {
     private LevelManager _levelManager = null!;
 
+    public Action OnShow { get; } = onShow;
+
     public void Construct(LevelManager levelManager) => _levelManager = levelManager;
 
     protected override void OnStarted()
     {
         if (area == _levelManager.NearestArea())
         {
-            onShow();
+            OnShow();
         }
     }
 }

@@ -1,0 +1,73 @@
+namespace Quillmoor.Tests.Content;
+
+public class MapRobustnessTests
+{
+    [Theory]
+    [InlineData(405, 945)]
+    [InlineData(540, 960)]
+    [InlineData(1260, 540)]
+    public void The_map_follows_the_pointer_without_starting_a_walk_and_never_shows_an_edge(int width, int height)
+    {
+        using var game = Driver.OnMap(wins: 6, options: new DriverOptions { Size = new Vector2(width, height) });
+        game.DismissPopups();
+        var point = game.Find("Round6");
+        var (from, way) = (Screen.PixelOf(point), new Vector2(0, 90));
+
+        game.Drag(from, from + way);
+        Assert.Equal(from.Y + way.Y, Screen.PixelOf(point).Y, tolerance: 1);
+        game.Run(1);
+        Assert.Equal((6, false), (game.Levels.Round, game.IsShown(LevelWindow.Data)));
+
+        var map = game.All<AreaView>()[0].CurrentArea;
+        foreach (var pull in new[] { 9, -9 })
+        {
+            game.Drag(Screen.Size / 2, Screen.Size * pull);
+            var corner = Screen.PixelOf(map, map.Size / 2 * -Math.Sign(pull));
+            Assert.InRange(Vector2.Distance(corner, pull > 0 ? Vector2.Zero : Screen.Size), 0, 1);
+        }
+    }
+
+    [Fact]
+    public void A_stored_place_that_does_not_exist_falls_back_to_the_nearest()
+    {
+        using var game = Driver.InMenu();
+        (GameStorage.World, GameStorage.Area, GameStorage.Round) = (0, 9, 40);
+        SceneManager.Load(SceneNames.Map);
+        game.WaitFor(AlbumWindow.Data);
+        Assert.Equal((0, 4), (game.Levels.World, game.Levels.Area));
+
+        (GameStorage.World, game.Levels.SelectLocationFlag) = (4, false);
+        (GameStorage.LastRound, GameStorage.Round) = (30, -2);
+        GameStorage.World = 77;
+        SceneManager.Load(SceneNames.Map);
+        game.WaitFor(LevelWindow.Data);
+        Assert.Same(Campaign.Level(4, 0, 11), game.Levels.SelectLevelData);
+    }
+
+    [Fact]
+    public void Leaving_the_scene_during_a_walk_frees_the_camera()
+    {
+        using var game = Driver.OnMap(wins: 3);
+        game.DismissPopups();
+        game.Tap("Round1");
+        Assert.False(DragCamera.ReadyToDrag);
+
+        SceneManager.Load(SceneNames.Menu);
+        game.WaitForScene(SceneNames.Menu);
+        Assert.True(DragCamera.ReadyToDrag);
+    }
+
+    [Fact]
+    public void A_second_click_on_play_starts_no_second_load()
+    {
+        using var game = Driver.InMenu();
+        game.DismissPopups();
+        game.Logged.Clear();
+        var play = game.Find("Play").Get<Button>();
+        play.Click();
+        play.Click();
+        game.WaitForScene(SceneNames.Map);
+
+        Assert.Single(game.Logged, "Show WindowData with id - " + LoadingWindow.Data.ID);
+    }
+}
