@@ -50,7 +50,8 @@ internal static class AlbumWindow
 
     private static Node Thumbnail(int area, PhotoMaterials materials)
     {
-        var frame = Kit.Sliced("kit/button-amber", 250, 202).Named("Selected");
+        var frame = new Node("Selected").Sized(250, 202).At(-2, 2)
+            .With(new Solid(cornerRadius: 22) { Color = Color.Hex(0xffb52e) });
         var badge = Kit.Alert().With(new TweenLoopRotate(-12, 12, 0.35f));
         var face = new Node("Face",
             frame,
