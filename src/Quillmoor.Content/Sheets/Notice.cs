@@ -1,10 +1,10 @@
 namespace Quillmoor.Content.Sheets;
 
-/// <summary>One line that rises above the banner, stays a moment and fades away.</summary>
+/// <summary>One line that rises under the top row of controls, stays a moment and fades away.</summary>
 internal sealed class Notice(CanvasGroup group) : Component
 {
     private const float Seconds = 3.2f;
-    private const float Height = Kit.BannerHeight + 330;
+    private const float Height = -380;
     private const float Rise = 50;
     private static readonly Curve Presence = Curve.Smooth((0, 0), (0.08f, 1), (0.88f, 1), (1, 0));
 
@@ -12,7 +12,7 @@ internal sealed class Notice(CanvasGroup group) : Component
     {
         var group = new CanvasGroup { Alpha = 0, BlocksPointer = false };
         return Kit.Card(1000, 130, Kit.Text(textKey, TextStyles.Plain(42), 930, 96))
-            .Named("Notice").At(Anchor.Bottom, 0, Height).With(group, new Notice(group));
+            .Named("Notice").At(Anchor.Top, 0, Height).With(group, new Notice(group));
     }
 
     protected override void OnEnabled() => Node.TweenValue(0, 1, Seconds, Show).InRealTime().OnComplete(Node.Destroy);

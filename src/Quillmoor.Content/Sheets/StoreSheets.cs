@@ -29,7 +29,9 @@ internal static class StoreSheets
                     Kit.Tile(Kit.InnerWidth, 290, Kit.Column(4,
                         Kit.Value(TextStyles.Plain(50), 680, 70, out _).Saying(content.Title),
                         Kit.Value(TextStyles.Plain(40), 680, 120, out _).Saying(content.Text),
-                        content.Link.Length == 0 ? Kit.Gap(0) : Kit.Value(TextStyles.Plain(26), 680, 66, out _).Saying(content.Link))),
+                        content.Link.Length == 0
+                            ? Kit.Gap(0)
+                            : Kit.Value(TextStyles.Plain(26), 680, 66, out _).Saying(content.Link))),
                     Kit.Text("ShareSheetLine", TextStyles.Caption, Kit.InnerWidth, 110))
                 .WithActions(Kit.MainButton("SaveAndCopy", 620).OnClick(sheet.Accept).Keep(out var share))
                 .Holding(Kit.CloseButton().OnClick(sheet.Decline)),

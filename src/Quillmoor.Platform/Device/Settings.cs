@@ -18,7 +18,7 @@ public sealed class Settings
     /// <summary>A setting's value; empty when it is not set.</summary>
     public string this[string key] => _values.GetValueOrDefault(key, "");
 
-    /// <summary>The address of a path on the host that a setting names, HTTPS unless it says otherwise; empty without a host.</summary>
+    /// <summary>A path on the host that a setting names, HTTPS unless it says otherwise; empty without a host.</summary>
     public string Address(string hostKey, string path) => this[hostKey].TrimEnd('/') switch
     {
         "" => "",

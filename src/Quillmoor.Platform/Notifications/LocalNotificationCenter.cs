@@ -82,7 +82,8 @@ public sealed class LocalNotificationCenter : INotificationCenter
     {
         var name = _icons.ContainsKey(reminder.LargeIcon) ? reminder.LargeIcon : reminder.SmallIcon;
         var fileName = $"reminder-{name}.png";
-        return _icons.TryGetValue(name, out var icon) && _folder.TrySavePicture(fileName, icon, IconWidth) ? _folder.PathOf(fileName) : "";
+        var isSaved = _icons.TryGetValue(name, out var icon) && _folder.TrySavePicture(fileName, icon, IconWidth);
+        return isSaved ? _folder.PathOf(fileName) : "";
     }
 
     private sealed class Schedule

@@ -2,7 +2,7 @@ using Quillmoor.Platform.Sharing;
 
 namespace Quillmoor.Platform.Sheets;
 
-/// <summary>The screens of the local services, drawn over the game. Each takes all input, and its task ends as it closes.</summary>
+/// <summary>The local services' screens, over the game. Each takes all input, and its task ends as it closes.</summary>
 public interface ISheets
 {
     /// <summary>Shows the banner, which takes no input but its own clicks.</summary>

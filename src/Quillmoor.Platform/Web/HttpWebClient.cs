@@ -10,7 +10,8 @@ public sealed class HttpWebClient : IWebClient
 
     public async Task<string?> Get(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !(uri.Scheme is "https" || uri is { Scheme: "http", IsLoopback: true }))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || !(uri.Scheme is "https" || uri is { Scheme: "http", IsLoopback: true }))
         {
             Log.Warning($"{address} was not fetched: it is not an HTTPS address.");
             return null;

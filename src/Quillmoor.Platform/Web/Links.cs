@@ -8,7 +8,8 @@ public sealed class Links(IDevice device, ISheets sheets)
 
     public void Open(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !(uri.Scheme is "http" or "https" || address == PrivacyPage))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || !(uri.Scheme is "http" or "https" || address == PrivacyPage))
         {
             sheets.ShowNotice("NoticeNoLink");
         }

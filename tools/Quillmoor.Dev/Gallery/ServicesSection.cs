@@ -8,7 +8,8 @@ internal sealed class ServicesSection : IGallerySection
     public void Shoot(Studio studio)
     {
         var launch = new LaunchOptions { Settings = new Dictionary<string, string> { ["GooglePlayHost"] = "store.example" } };
-        using var game = Driver.Start(studio.Options with { Launch = launch, Save = () => (GameStorage.Age, GameStorage.WinCount) = (18, 1) }, g => g.Run(3));
+        using var game = Driver.InMenu(studio.Options with { Launch = launch });
+        game.Run(2);
         var (ads, social) = (game.Resolve<AdsManager>(), game.Resolve<SocialManager>());
         Shoot("banner");
 
@@ -26,14 +27,15 @@ internal sealed class ServicesSection : IGallerySection
         social.ShowLeaderboard();
         ShootAndClose("leaderboard");
         social.UnlockAchievement("villager");
-        social.ReportProgress("city_resident", 0.4, completed: false);
+        social.ReportProgress("fish_eater", 0.4, completed: false);
         social.ShowAchievements();
         ShootAndClose("achievements");
 
         game.Resolve<ReviewManager>().ShowReviewUI();
         game.Tap("Star4");
         ShootAndClose("rating");
-        game.Resolve<ShareManager>().Share(Sprite.Named("share/picture"), "Quillmoor", "Help me feed this hungry cat!", () => { });
+        game.Resolve<ShareManager>().Share(
+            Sprite.Named("share/picture"), "Quillmoor", "Help me feed this hungry cat!", () => { });
         Shoot("share");
         game.Tap("SaveAndCopy");
         Shoot("notice");

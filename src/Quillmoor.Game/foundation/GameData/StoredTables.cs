@@ -27,7 +27,8 @@ internal sealed class StoredTables(IPreferenceStore store, Func<string, string> 
         DateTimeData = Read(DateTimePrefs);
     }
 
-    private void Write<T>(TableEntry<T> entry, Dictionary<string, T>? table) => store.Write(nameOf(entry.Key), entry.Serialize(table));
+    private void Write<T>(TableEntry<T> entry, Dictionary<string, T>? table) =>
+        store.Write(nameOf(entry.Key), entry.Serialize(table));
 
     private Dictionary<string, T>? Read<T>(TableEntry<T> entry) => store.Read(nameOf(entry.Key), entry.Parse);
 }

@@ -31,7 +31,7 @@ public sealed class AdsManager : IDisposable
 
     private AdsService Service => _adsService ?? throw new InvalidOperationException("Ads wait for the remote flags.");
 
-    /// <summary>Calls exactly one of the two: <paramref name="onLoadFail"/> whenever no ad is shown, for whatever reason.</summary>
+    /// <summary>Calls exactly one of the two: <paramref name="onLoadFail"/> whenever no ad is shown.</summary>
     public void ShowIntersitial(AdsDelayType adsDelayType, Action? onLoadFail, Action? onCloseAd)
     {
         if (!_marketContainer.IsAdsGateOpen || GameStorage.NextAdsTime > Clock.Now)
@@ -50,7 +50,7 @@ public sealed class AdsManager : IDisposable
         }
     }
 
-    /// <summary>Obeys neither the gate nor the pacing. The event named <paramref name="source"/> is sent as the ad closes.</summary>
+    /// <summary>Ignores the gate and the pacing. The event <paramref name="source"/> is sent as the ad closes.</summary>
     public void ShowReward(string source, Action? onLoadFailed, Action? onSuccessReward, Action? onCloseReward)
     {
         Service.LoadReward(GameStorage.Age, () => Service.ShowReward(onLoadFailed, onSuccessReward, OnClosed), onLoadFailed);

@@ -32,7 +32,8 @@ public sealed class AdsService : IDisposable
 
     public void ShowInterstitial(Action? onLoadFail, Action? onCloseAd) => _interstitialAd.Show(onLoadFail, onCloseAd);
 
-    public void LoadReward(int age, Action? onLoadSuccess, Action? onLoadFail) => _rewardedAd.Load(age, onLoadSuccess, onLoadFail);
+    public void LoadReward(int age, Action? onLoadSuccess, Action? onLoadFail) =>
+        _rewardedAd.Load(age, onLoadSuccess, onLoadFail);
 
     public void ShowReward(Action? onShowFail, Action? onSuccessReward, Action? onCloseReward) =>
         _rewardedAd.Show(onShowFail, onSuccessReward, onCloseReward);

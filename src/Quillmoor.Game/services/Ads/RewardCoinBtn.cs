@@ -26,7 +26,8 @@ public sealed class RewardCoinBtn(
     /// <summary>Called when the reward is earned, before it is paid.</summary>
     public Action? OnRewardEnd { get; init; }
 
-    public void Construct(AdsManager adsManager, AdButtonGuard guard, MarketContainer marketContainer, WindowController windowController) =>
+    public void Construct(
+        AdsManager adsManager, AdButtonGuard guard, MarketContainer marketContainer, WindowController windowController) =>
         (_adsManager, _guard, _marketContainer, _windowController) = (adsManager, guard, marketContainer, windowController);
 
     protected override void OnEnabled()
@@ -45,8 +46,8 @@ public sealed class RewardCoinBtn(
         var hasFailed = false;
         void OnLoadFailed() => hasFailed = true;
 
-        await _guard.WaitForAd(
-            loadingPopup, closeReward => _adsManager.ShowReward(source, OnLoadFailed + closeReward, OnSuccessReward, closeReward));
+        await _guard.WaitForAd(loadingPopup, closeReward =>
+            _adsManager.ShowReward(source, OnLoadFailed + closeReward, OnSuccessReward, closeReward));
         if (hasFailed)
         {
             await _windowController.OpenPopup(warningPopup, new WarningData("Reward"));

@@ -60,7 +60,8 @@ public sealed class MyTrackerAnalytics : IAnalytics
 
     private void Send(string eventName, params (string Key, string? Value)[] own) => LogFailure(() =>
     {
-        var parameters = new OrderedDictionary<string, string>(own.Select(pair => KeyValuePair.Create(pair.Key, pair.Value ?? "")))
+        var pairs = own.Select(pair => KeyValuePair.Create(pair.Key, pair.Value ?? ""));
+        var parameters = new OrderedDictionary<string, string>(pairs)
         {
             [MARKET] = _store.ToString(),
             [VERSION] = App.Version,

@@ -22,7 +22,8 @@ public sealed class ShareBtn(
 
     protected override void OnClick() => ClickReward().Forget();
 
-    private async Task ClickReward() => _shareManager.Share(picture, await title.Translate(), await body.Translate(), OnSuccessReward);
+    private async Task ClickReward() =>
+        _shareManager.Share(picture, await title.Translate(), await body.Translate(), OnSuccessReward);
 
     private void OnSuccessReward()
     {

@@ -12,5 +12,6 @@ public sealed class ShareManager(MarketContainer marketContainer, IShareSheet sh
         _ => null,
     };
 
-    public void Share(Sprite picture, string title, string body, Action onSuccess) => _share?.Share(picture, title, body, onSuccess);
+    public void Share(Sprite picture, string title, string body, Action onSuccess) =>
+        _share?.Share(picture, title, body, onSuccess);
 }

@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Services;
 
 /// <summary>Google Play: the only store that hears of achievements too.</summary>
-public sealed class GooglePlaySocial(SocialServices services, bool isTest)
-    : StoreSocial(services.NewAuth(), services.NewLeaderboard(isTest), services.NewInit(), new GooglePlayAppUpdate(services.PlayUpdates))
+public sealed class GooglePlaySocial(SocialServices services, bool isTest) : StoreSocial(
+    services.NewAuth(), services.NewLeaderboard(isTest), services.NewInit(), new GooglePlayAppUpdate(services.PlayUpdates))
 {
     private readonly GooglePlayAchievement _googlePlayAchievement = new(services.PlayGames, services.AchievementIds);
 

@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Services;
 
 /// <summary>What every store's back-end shares: a sign-in that loads the score, a leaderboard, and local achievements.</summary>
-public abstract class StoreSocial(IAuths auth, ILeaderboards leaderboard, IPlatformInit? init = null, IAppUpdate? appUpdate = null)
-    : ISocial
+public abstract class StoreSocial(
+    IAuths auth, ILeaderboards leaderboard, IPlatformInit? init = null, IAppUpdate? appUpdate = null) : ISocial
 {
     private readonly Achievement _achievement = new();
 

@@ -175,8 +175,11 @@ public class AdsTests
     }
 
     private static RewardCoinBtn CoinButton(bool onRound = false) =>
-        new(new CurrencyItem(Currency.Money, Sprite.Named("icons/ad")), new Label(TextStyles.Body), new Image(), AdLoadingWindow.Data,
-            WarningWindow.Data) { Source = RewardCoinBtn.RewardSource.Coin, OnRound = onRound };
+        new(Currencies.Money, new Label(TextStyles.Body), new Image(), AdLoadingWindow.Data, WarningWindow.Data)
+        {
+            Source = RewardCoinBtn.RewardSource.Coin,
+            OnRound = onRound,
+        };
 
     private static List<AdRequest> Requests(Driver game)
     {

@@ -25,12 +25,13 @@ public class AnalyticsTests
         Assert.Equal(
             [
                 "Win [Progress, 1-5] [Stars, 2]", "WinCount-12", "StartPuzzle [Puzzle_ID, ]", "WinMemory [Memory_ID, 3]",
-                "LoseMerge [Merge_ID, 4]", "AchievementEvent [Achievement, villager]", "AchievementEvent [Achievement, unheard_of]",
-                "CallButton [Button, Play]", "Petted",
+                "LoseMerge [Merge_ID, 4]", "AchievementEvent [Achievement, villager]",
+                "AchievementEvent [Achievement, unheard_of]", "CallButton [Button, Play]", "Petted",
             ],
             sent.Select(each => $"{each.Name} {string.Join(' ', each.Parameters.SkipLast(3))}".TrimEnd()));
         Assert.All(sent, each => Assert.Equal(
-            $"[Market, RuStore][Version, {App.Version}][Session, {GameStorage.Session}]", string.Concat(each.Parameters.TakeLast(3))));
+            $"[Market, RuStore][Version, {App.Version}][Session, {GameStorage.Session}]",
+            string.Concat(each.Parameters.TakeLast(3))));
         Assert.Single(game.Logged, line => line.Contains("unheard_of"));
     }
 

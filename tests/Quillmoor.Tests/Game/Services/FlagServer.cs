@@ -34,7 +34,8 @@ internal sealed class FlagServer : IDisposable
             Requests.Enqueue(await reader.ReadLineAsync());
             if (Answer is var (status, body))
             {
-                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                var response = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(response));
             }
 
             await reader.ReadToEndAsync();

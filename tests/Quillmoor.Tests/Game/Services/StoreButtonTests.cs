@@ -8,7 +8,8 @@ public class StoreButtonTests
 {
     private const string PlayPage = "https://play.example/store/apps/details?id=quillmoor";
     private const string RuStorePage = "https://ru.example/app/quillmoor";
-    private static readonly (string, string)[] Hosts = [("GooglePlayHost", "play.example"), ("RuStoreHost", "https://ru.example/")];
+    private static readonly (string, string)[] Hosts =
+        [("GooglePlayHost", "play.example"), ("RuStoreHost", "https://ru.example/")];
 
     [Theory]
     [InlineData(Store.PlayMarket, PlayPage)]
@@ -61,13 +62,13 @@ public class StoreButtonTests
     {
         using var game = InStore(store, settings: Hosts);
         var picture = Sprite.Named("share/picture");
-        var money = new CurrencyItem(Currency.Money, picture);
+        var (popup, label) = (SettingsWindow.Data, new Label(TextStyles.Body));
 
-        Place(new ShareBtn(money, SettingsWindow.Data, new Label(TextStyles.Body), new Image(), picture, "You", "Settings")).Click();
+        Place(new ShareBtn(Currencies.Money, popup, label, new Image(), picture, "You", "Settings")).Click();
         game.Frame(3);
         game.Press(answer);
 
-        Assert.Equal((coins, coins > 0), (GameStorage.GetCurrency(Currency.Money, 0), GameStorage.GetPopupShown(SettingsWindow.Data.ID)));
+        Assert.Equal((coins, coins > 0), (GameStorage.GetCurrency(Currency.Money, 0), GameStorage.GetPopupShown(popup.ID)));
         Assert.Equal(link is null ? null : $"You\nSettings\n{link}", game.Device.Clipboard);
         Assert.Equal(link is not null, File.Exists(Path.Combine(game.DataDirectory, "Image.png")));
     }
@@ -101,5 +102,6 @@ public class StoreButtonTests
         Assert.False(game.IsShown("Notice"));
     }
 
-    private static string Opened(Driver game) => string.Join(' ', game.Device.OpenedAddresses.Select(address => address.AbsoluteUri));
+    private static string Opened(Driver game) =>
+        string.Join(' ', game.Device.OpenedAddresses.Select(address => address.AbsoluteUri));
 }

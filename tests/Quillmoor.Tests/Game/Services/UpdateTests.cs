@@ -22,7 +22,8 @@ public class UpdateTests
     [InlineData(null, true, UpdateFlowResult.Accepted, InstallStatus.Downloaded, "")]
     [InlineData(UpdateAvailability.NotAvailable, true, UpdateFlowResult.Accepted, InstallStatus.Downloaded, "")]
     [InlineData(UpdateAvailability.Available, true, UpdateFlowResult.Cancelled, InstallStatus.Downloaded, "immediate unregister")]
-    [InlineData(UpdateAvailability.Available, true, UpdateFlowResult.ActivityNotFound, InstallStatus.Unknown, "immediate unregister")]
+    [InlineData(
+        UpdateAvailability.Available, true, UpdateFlowResult.ActivityNotFound, InstallStatus.Unknown, "immediate unregister")]
     [InlineData(UpdateAvailability.Available, false, UpdateFlowResult.ActivityNotFound, InstallStatus.Unknown, "deferred")]
     [InlineData(UpdateAvailability.Available, false, UpdateFlowResult.Cancelled, InstallStatus.Unknown, "deferred unregister")]
     [InlineData(UpdateAvailability.Available, false, UpdateFlowResult.Accepted, InstallStatus.Downloaded, "deferred complete")]

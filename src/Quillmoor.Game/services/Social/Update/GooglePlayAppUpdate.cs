@@ -17,7 +17,8 @@ public sealed class GooglePlayAppUpdate(IPlayUpdateManager appUpdateManager) : I
         await Download();
     }
 
-    private Task Download() => _info is { Availability: UpdateAvailability.Available } ? StartFlexibleUpdate(_info) : Task.CompletedTask;
+    private Task Download() =>
+        _info is { Availability: UpdateAvailability.Available } ? StartFlexibleUpdate(_info) : Task.CompletedTask;
 
     private async Task StartFlexibleUpdate(UpdateInfo info)
     {

@@ -48,7 +48,8 @@ public sealed class RuStoreAppUpdate(IRuStoreUpdateManager manager) : IAppUpdate
         }
     }
 
-    private void DownloadUpdateImmediate() => StartFlow(isImmediate: true, UpdateFlowResult.Cancelled, UpdateFlowResult.ActivityNotFound);
+    private void DownloadUpdateImmediate() =>
+        StartFlow(isImmediate: true, UpdateFlowResult.Cancelled, UpdateFlowResult.ActivityNotFound);
 
     private void DownloadUpdate() => StartFlow(isImmediate: false, UpdateFlowResult.Cancelled);
 
