@@ -28,6 +28,19 @@ public class SocialTests
     }
 
     [Fact]
+    public void The_achievements_sheet_scrolls_though_it_mutes_the_pointer_for_the_game()
+    {
+        using var game = InStore(Store.PlayMarket);
+        game.Resolve<SocialManager>().ShowAchievements();
+        game.Run(0.5f);
+        var last = game.Find("AchievementsSheet/Badge");
+
+        game.ScrollTo(last);
+
+        Assert.InRange(Screen.PixelOf(last).Y, 0, Screen.Size.Y);
+    }
+
+    [Fact]
     public void Signing_in_sets_the_balance_to_the_best_score_on_the_board()
     {
         using var game = InStore(Store.PlayMarket);
