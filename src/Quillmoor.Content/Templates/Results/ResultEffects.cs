@@ -26,15 +26,17 @@ internal static class ResultEffects
         PlaysWhenEnabled = false,
     });
 
-    /// <summary>Two crackers from the lower corners, and then a gentle fall from above.</summary>
+    /// <summary>Two crackers from the lower corners, and then a gentle fall behind the panel, which leaves it readable.</summary>
     public static Node Confetti()
     {
         var paper = new ParticleSettings(Sprite.Named("effects/confetti"))
         {
             Size = (28, 50), Spin = (-420, 420), Colors = PaperColors, PlaysWhenEnabled = false,
         };
-        var fall = paper with { Rate = 14, Area = new Vector2(2200, 0), Speed = (240, 420), Direction = (255, 285), Lifetime = (2.5f, 4) };
-        return Particles("Confetti", fall).At(Anchor.Top, 0, 40)
+        var fall = paper with { Rate = 14, Area = new Vector2(2200, 0), Speed = (240, 420), Direction = (255, 285), Lifetime = (4, 6) };
+        var confetti = Particles("Confetti", fall).At(Anchor.Top, 0, 40);
+        confetti.SortingOrder = -1;
+        return confetti
             .Holding(Cracker(paper, -1), Cracker(paper, 1))
             .With(new WinConfetti(0.8f));
     }
@@ -44,9 +46,9 @@ internal static class ResultEffects
         var aim = 90 + (side * 22);
         var burst = paper with
         {
-            Burst = 45, Speed = (1300, 3100), Direction = (aim - 18, aim + 18), Gravity = new Vector2(0, -900), Drag = 1.8f, Lifetime = (1.8f, 3),
+            Burst = 45, Speed = (1300, 3100), Direction = (aim - 18, aim + 18), Gravity = new Vector2(0, -900), Drag = 1.8f, Lifetime = (1.1f, 1.9f),
         };
-        return new Node("Cracker").At(0, -1600)
+        return new Node("Cracker") { SortingOrder = 0 }.At(0, -1600)
             .With(new ParticleSystem(burst), new XPositionButton(Curve.Linear((9 / 16f, side * 560), (16 / 9f, side * 1000))));
     }
 

@@ -21,7 +21,7 @@ internal static class GameWindow
                 eventCurrency,
                 Quest().At(Anchor.TopLeft, 700, TopRow),
                 pause,
-                FoodBar().At(Anchor.TopLeft, 440, SecondRow),
+                FoodBar().At(Anchor.TopLeft, 435, SecondRow),
                 Kit.Value(TextStyles.Outlined(62), 160, 84, out var clock).At(Anchor.TopRight, -104, SecondRow))
             .With(new EventView([eventCurrency], [coins]), new TimerView(clock), autoPause)
             .EscapeClicks(pause);
@@ -36,12 +36,10 @@ internal static class GameWindow
 
     private static Node FoodBar()
     {
-        var bar = Kit.Bar(800, out var fill).Named("FoodBar");
-        fill.Node.With(new ScoreFillClass());
-        return bar.Holding(
-                Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent),
-                Kit.Picture("items/Fish", 116).At(Anchor.Right, -16, 4),
-                Kit.Value(TextStyles.Outlined(36), 90, 46, out _).At(Anchor.Right, -16, -50).With(new ScoreClass()))
-            .With(new TextFillClass(percent, fill));
+        var bar = Kit.Bar(790, out var fill).Named("FoodBar").Holding(
+            Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent),
+            Kit.Picture("items/Fish", 124).At(Anchor.Right, -12, 4));
+        fill.Node.With(new ScoreFillClass { Label = percent });
+        return bar;
     }
 }

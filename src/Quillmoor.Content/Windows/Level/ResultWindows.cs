@@ -47,9 +47,17 @@ internal static class ResultWindows
                     [Currencies.Money, Currencies.Bell, Currencies.Diamond, Currencies.Ticket, Currencies.Key, Currencies.Bellyful, Currencies.Timer],
                 FoodAchievements = Achievements.Food,
             })
-            .Holding(Wallet.Corner())
+            .Holding(Balance())
             .EnterClicks(isWin ? toMap : again)
             .EscapeClicks(toMap);
+    }
+
+    // Of what the level pays in.
+    private static Node Balance()
+    {
+        var coins = Wallet.Corner();
+        var eventCurrency = Wallet.OfEvent().At(coins.Anchor, coins.LocalPosition.X, coins.LocalPosition.Y);
+        return new Node("Balance", coins, eventCurrency).Filling().With(new EventView([eventCurrency], [coins]));
     }
 
     private static Node FoodRow() =>
