@@ -59,6 +59,7 @@ internal sealed class ResultsSection : IGallerySection
     private static void Lose(Driver game, Action<string, float> shoot)
     {
         game.DropOnCat(GameItemType.Fish);
+        game.Run(2);
         game.DropOnCat(GameItemType.Pan);
         shoot("07-stunned", 0.35f);
         game.Press(Key.Escape);
