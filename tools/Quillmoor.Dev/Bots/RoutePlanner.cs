@@ -13,7 +13,7 @@ internal sealed class RoutePlanner(float moveTime, float speed)
     // A slight cost of walking and of standing at the edge, so that with nothing to do the cat waits in the middle.
     private const float Effort = 0.004f;
 
-    private readonly float _halfWidth = Playfield.HalfWidth.Evaluate(Screen.Aspect);
+    private readonly float _halfWidth = Playfield.CatLimit.Evaluate(Screen.Aspect);
 
     public float NextStop(float catX, List<Sighting> items)
     {

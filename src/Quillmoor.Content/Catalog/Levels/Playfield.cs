@@ -27,4 +27,7 @@ internal static class Playfield
 
     /// <summary>Half the width that items fall in, by the screen's shape; never more than the cat can cross in time.</summary>
     public static readonly Curve HalfWidth = Curve.Linear((9 / 21f, 1.65f), (9 / 16f, 2.3f), (1, 3.4f), (16 / 9f, 4.2f));
+
+    /// <summary>How far from the middle the cat may walk: to the outer lanes, or as near as keeps it on screen.</summary>
+    public static readonly Curve CatLimit = new(aspect => MathF.Min(HalfWidth.Evaluate(aspect), (HalfHeight * aspect) - 0.85f));
 }

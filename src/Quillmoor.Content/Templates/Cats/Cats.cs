@@ -26,7 +26,7 @@ internal static class Cats
 
         // Its parts overlap, so it flushes instead of fading.
         return Cat(out var collider, rig).With(
-            new CatMovement(skeleton, Playfield.HalfWidth, Step),
+            new CatMovement(skeleton, Playfield.CatLimit, Step),
             effects,
             new CatStarRenderer(skeleton, [collider], effects, Stars) { FadeNumbers = Blinks, FadeColor = Color.Hex(0xff7a7a) });
     }
@@ -37,7 +37,7 @@ internal static class Cats
         Node[] anchors = [Hook(205), Hook(420), Hook(540)];
         var middle = Between(Feet, TabbyFrames.Size / 2).Y * DrawingZoom;
         return Cat(out var collider, body, head, full, new Node("Worn", anchors).Zoomed(DrawingZoom)).With(
-            new LegacyCatMovement(body.Get<Animator>(), head.Get<Animator>(), full.Get<Animator>(), Playfield.HalfWidth, Step)
+            new LegacyCatMovement(body.Get<Animator>(), head.Get<Animator>(), full.Get<Animator>(), Playfield.CatLimit, Step)
             {
                 BaseBodyPos = middle,
                 BaseHeadPos = middle,

@@ -68,9 +68,9 @@ internal static class CatchVisuals
             .Sized(3).Rotated(180).Sorted(Playfield.Falling, -1)
             .With(new TweenMove(new Vector2(0, -1.5f), new Vector2(0, 2.5f), 4));
 
-    /// <summary>A flock of balloons wide enough for any window.</summary>
+    /// <summary>A flock of balloons wide enough for any window, and too pale to be taken for items.</summary>
     public static Node Balloons(params string[] kinds) => new Node("Balloons").Sorted(Playfield.Weather)
-        .With(new BalloonsEffect(height: 9))
+        .With(new BalloonsEffect(height: 9), new CanvasGroup { Alpha = 0.6f })
         .Holding(Enumerable.Range(-12, 25).Select(i =>
             Kit.Picture("effects/balloon-" + kinds[(i + 12) % kinds.Length], 0.85f, 1.7f)
                 .At(i * 0.95f, 2.8f * MathF.Sin(i * 2.4f))

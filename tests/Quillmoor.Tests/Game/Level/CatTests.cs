@@ -21,7 +21,7 @@ public sealed class CatTests
         game.Release();
         game.Runtime.Input.SetKey(Key.A, isDown: true);
         game.Run(2);
-        Assert.Equal(-Playfield.HalfWidth.Evaluate(Screen.Aspect), game.CatPosition.X, 0.17f);
+        Assert.Equal(-Playfield.CatLimit.Evaluate(Screen.Aspect), game.CatPosition.X, 0.17f);
 
         game.Runtime.Input.SetKey(Key.A, isDown: false);
         game.Runtime.Input.SetKey(Key.Right, isDown: true);
