@@ -40,7 +40,8 @@ public sealed class Animator(Image image, AnimatorState idle, params AnimatorSta
 
         var frame = (int)(_seconds / state.FrameSeconds);
         var loopStart = state.StaysFrom ?? 0;
-        image.Sprite = state.Frames[frame < loopStart ? frame : loopStart + ((frame - loopStart) % (state.Frames.Length - loopStart))];
+        var loopLength = state.Frames.Length - loopStart;
+        image.Sprite = state.Frames[frame < loopStart ? frame : loopStart + ((frame - loopStart) % loopLength)];
     }
 
     private AnimatorState Held()

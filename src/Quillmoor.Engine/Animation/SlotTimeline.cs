@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Animation;
 
-/// <summary>The sprites that one slot shows, each from a point of a clip's progress. A null sprite leaves the slot alone.</summary>
+/// <summary>The sprites that one slot shows, each from a point of a clip's progress. Null leaves the slot alone.</summary>
 public sealed record SlotTimeline(string Slot, params (float At, Sprite? Sprite)[] Keys)
 {
     internal Sprite? SpriteAt(float progress)

@@ -20,7 +20,8 @@ public sealed class AnimationTests : EngineTest
             Assert.Equal(x, arm.LocalPosition.X, 0.1f);
         }
 
-        static SkeletonClip Hold(string name, float x) => new(name, 1) { Bones = [new("Arm", BoneChannel.X, Curve.Linear((0, x)))] };
+        static SkeletonClip Hold(string name, float x) =>
+            new(name, 1) { Bones = [new("Arm", BoneChannel.X, Curve.Linear((0, x)))] };
     }
 
     [Fact]
@@ -28,7 +29,8 @@ public sealed class AnimationTests : EngineTest
     {
         var image = new Image();
         var animator = new Animator(
-            image, State("Idle", "i"), State("Run", "r"), State("Eat", "e1", "e2"), State("Lose", "l1", "l2") with { StaysFrom = 1 });
+            image, State("Idle", "i"), State("Run", "r"), State("Eat", "e1", "e2"),
+            State("Lose", "l1", "l2") with { StaysFrom = 1 });
         Show(new Node("Cat").With(image, animator));
 
         animator.SetBool("Run", true);

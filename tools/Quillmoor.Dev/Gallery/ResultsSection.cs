@@ -45,7 +45,11 @@ internal sealed class ResultsSection : IGallerySection
         game.DropOnCat(GameItemType.Goggles);
         game.DropOnCat(GameItemType.Helmet);
         shoot("04-dressed", 0.7f);
-        GameItemType[] feast = [GameItemType.Coin, GameItemType.Drumstick, GameItemType.Hamburger, GameItemType.Cheese];
+        GameItemType[] feast =
+        [
+            GameItemType.Coin, GameItemType.Drumstick, GameItemType.Hamburger, GameItemType.Cheese,
+            GameItemType.HalloweenCandy, GameItemType.HalloweenDonut,
+        ];
         for (var i = 0; !game.Levels.HasEnded; i++)
         {
             game.DropOnCat(feast[i % feast.Length]);

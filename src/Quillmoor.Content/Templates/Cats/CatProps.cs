@@ -7,13 +7,15 @@ internal static class CatProps
 
     public static Node CirclingStars() => new Node("CirclingStars").At(0, 150).Holding(
         Enumerable.Range(0, StarCount).Select(i =>
-            Kit.Picture("effects/dizzy-star", 96).With(new Orbit(new Vector2(190, 42), seconds: 0.9f, phase: (float)i / StarCount))));
+            Kit.Picture("effects/dizzy-star", 96)
+                .With(new Orbit(new Vector2(190, 42), seconds: 0.9f, phase: (float)i / StarCount))));
 
     public static Node RainCloud()
     {
         var rain = new ParticleSettings(Sprite.Named("effects/raindrop"))
         {
-            Rate = 16, Area = new Vector2(240, 10), Speed = (380, 460), Direction = (270, 270), Size = (34, 48), Lifetime = (0.35f, 0.5f),
+            Rate = 16, Area = new Vector2(240, 10), Speed = (380, 460), Direction = (270, 270),
+            Size = (34, 48), Lifetime = (0.35f, 0.5f),
         };
         return new Node("RainCloud",
                 new Node("Rain").At(0, -60).With(new ParticleSystem(rain)),

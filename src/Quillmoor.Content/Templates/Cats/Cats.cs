@@ -1,6 +1,6 @@
 namespace Quillmoor.Content.Templates;
 
-/// <summary>The two cats of the level. Each stands on its node, and is drawn in the units of its own 512 by 560 drawing.</summary>
+/// <summary>The two cats of the level. Each stands on its node, and is built in the units of its drawing.</summary>
 internal static class Cats
 {
     public const float DrawingZoom = 2.15f / 528;

@@ -2,7 +2,7 @@ using static Quillmoor.Content.Templates.GingerRig;
 
 namespace Quillmoor.Content.Templates;
 
-/// <summary>How the skeletal cat moves. It is drawn heading left; each timeline's values are spread evenly over its clip.</summary>
+/// <summary>How the skeletal cat moves, heading left. A timeline's values are spread evenly over its clip.</summary>
 internal static class GingerClips
 {
     /// <summary>Breathes, swishes its tail, twitches an ear, blinks, and looks up for food.</summary>
@@ -19,7 +19,8 @@ internal static class GingerClips
         ],
         Slots =
         [
-            Look((0.08f, "closed"), (0.1f, null), (0.21f, "up"), (0.68f, "closed"), (0.7f, null), (0.9f, "closed"), (0.92f, null)),
+            Look((0.08f, "closed"), (0.1f, null), (0.21f, "up"), (0.68f, "closed"), (0.7f, null),
+                (0.9f, "closed"), (0.92f, null)),
             Say((0.26f, "open"), (0.66f, null)),
         ],
     };
@@ -130,7 +131,13 @@ internal static class GingerClips
     private static readonly SkeletonClip Reel = new(CatMovement.DEBUFF, 0.8f)
     {
         KeepsPace = true,
-        Bones = [Turn(Root, 0, 7, -7, 4, 0), Turn(Head, 0, -12, 12, -8, 0), Turn(LeftEar, 0, 22, 22, 0), Turn(RightEar, 0, -22, -22, 0)],
+        Bones =
+        [
+            Turn(Root, 0, 7, -7, 4, 0),
+            Turn(Head, 0, -12, 12, -8, 0),
+            Turn(LeftEar, 0, 22, 22, 0),
+            Turn(RightEar, 0, -22, -22, 0),
+        ],
         Slots = [Look((0, "dizzy")), Say((0, "sad"))],
     };
 

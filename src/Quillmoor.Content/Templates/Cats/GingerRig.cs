@@ -54,7 +54,8 @@ internal static class GingerRig
     };
 
     // A slot is named after the part that it shows at rest.
-    private static Piece Part(string name) => pivot => new Node(name).With(new Image(), out var image).With(new Slot(image, Art(name), pivot));
+    private static Piece Part(string name) => pivot =>
+        new Node(name).With(new Image(), out var image).With(new Slot(image, Art(name), pivot));
 
     private static Piece Hook(Node hook, float y) => pivot => hook.At(0, pivot.Y - y);
 }

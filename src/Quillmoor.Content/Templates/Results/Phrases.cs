@@ -3,7 +3,7 @@ namespace Quillmoor.Content.Templates;
 /// <summary>The phrases that float over every game.</summary>
 internal static class Phrases
 {
-    private const float PraiseTime = 1.1f;
+    private const float PraiseTime = 0.8f;
     private const float TitleTime = 2;
 
     public static readonly PraiseSettings Praise = new(
@@ -15,15 +15,19 @@ internal static class Phrases
     };
 
     /// <summary>A canvas for a scene, on which phrases rise from so far below the top of the screen.</summary>
-    public static Node Canvas(out GamePhraseGenerator generator, float belowTop = 520) =>
-        Kit.Canvas("Phrases", CanvasOrder.Scene, new Node("Origin").At(Anchor.Top, 0, -belowTop).With(new GamePhraseGenerator(), out generator));
+    public static Node Canvas(out GamePhraseGenerator generator, float belowTop) =>
+        Kit.Canvas("Phrases", CanvasOrder.Scene,
+            new Node("Origin").At(Anchor.Top, 0, -belowTop).With(new GamePhraseGenerator(), out generator));
 
-    /// <summary>The title and the praise of a catching level.</summary>
-    public static Node ForLevel() => Canvas(out var generator).With(
-        new GreatPhraseGenerate(generator, Praise),
-        new LevelPhraseGenerate(generator, TitleView, Color.Hex(0xff5d73)) { Delay = 0.5f, Duration = TitleTime });
+    /// <summary>The title and the praise of a catching level, behind the falling items so that they hide none.</summary>
+    public static Node ForLevel() =>
+        new Node("Phrases").At(0, 1.5f).Zoomed(2 * Playfield.HalfHeight / 1920).Sorted(Playfield.Weather)
+            .With(new GamePhraseGenerator(), out var generator)
+            .With(
+                new GreatPhraseGenerate(generator, Praise),
+                new LevelPhraseGenerate(generator, TitleView, Color.Hex(0xff5d73)) { Delay = 0.5f, Duration = TitleTime });
 
-    private static Node PraiseView() => View(480, 62, PraiseTime, rise: 150);
+    private static Node PraiseView() => View(430, 56, PraiseTime, rise: 150);
 
     private static Node TitleView() => View(720, 96, TitleTime, rise: 60);
 

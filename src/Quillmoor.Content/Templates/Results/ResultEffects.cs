@@ -15,7 +15,9 @@ internal static class ResultEffects
     }
 
     public static Node Rays() => new("Rays",
-        new Node("Beams").Sized(2400).With(new Image(Sprite.Named("effects/glow")) { Material = new(TurningRays), DetailScale = 0.05f }, new MaterialUnscaled()),
+        new Node("Beams").Sized(2400).With(
+            new Image(Sprite.Named("effects/glow")) { Material = new(TurningRays), DetailScale = 0.05f },
+            new MaterialUnscaled()),
         Flash(Palette.Gold).With(new FlashWin()));
 
     public static Node Gloom() => Flash(Color.Hex(0x9db8ff)).With(new FlashLose());
@@ -33,7 +35,10 @@ internal static class ResultEffects
         {
             Size = (28, 50), Spin = (-420, 420), Colors = PaperColors, PlaysWhenEnabled = false,
         };
-        var fall = paper with { Rate = 14, Area = new Vector2(2200, 0), Speed = (240, 420), Direction = (255, 285), Lifetime = (4, 6) };
+        var fall = paper with
+        {
+            Rate = 14, Area = new Vector2(2200, 0), Speed = (240, 420), Direction = (255, 285), Lifetime = (4, 6),
+        };
         var confetti = Particles("Confetti", fall).At(Anchor.Top, 0, 40);
         confetti.SortingOrder = -1;
         return confetti
@@ -46,7 +51,8 @@ internal static class ResultEffects
         var aim = 90 + (side * 22);
         var burst = paper with
         {
-            Burst = 45, Speed = (1300, 3100), Direction = (aim - 18, aim + 18), Gravity = new Vector2(0, -900), Drag = 1.8f, Lifetime = (1.1f, 1.9f),
+            Burst = 45, Speed = (1300, 3100), Direction = (aim - 18, aim + 18),
+            Gravity = new Vector2(0, -900), Drag = 1.8f, Lifetime = (1.1f, 1.9f),
         };
         return new Node("Cracker") { SortingOrder = 0 }.At(0, -1600)
             .With(new ParticleSystem(burst), new XPositionButton(Curve.Linear((9 / 16f, side * 560), (16 / 9f, side * 1000))));
@@ -55,5 +61,6 @@ internal static class ResultEffects
     private static Node Particles(string name, ParticleSettings settings) =>
         new Node(name).With(new ParticleSystem(settings), new ParticaleAnimator());
 
-    private static Node Flash(Color color) => new Node("Flash").Sized(1300).With(new Image(Sprite.Named("effects/glow")) { Color = color, DetailScale = 0.3f });
+    private static Node Flash(Color color) =>
+        new Node("Flash").Sized(1300).With(new Image(Sprite.Named("effects/glow")) { Color = color, DetailScale = 0.3f });
 }

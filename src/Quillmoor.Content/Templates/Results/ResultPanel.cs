@@ -8,7 +8,7 @@ internal static class ResultPanel
     private static readonly Sprite LitStar = Sprite.Named("icons/star");
     private static readonly Sprite UnlitStar = Sprite.Named("icons/star-empty");
 
-    /// <summary>A whole window: the panel pops up over the backdrop with the cat on top, and a win gets rays and confetti.</summary>
+    /// <summary>A whole window: the panel pops up with the cat on top, and a win gets rays and confetti.</summary>
     /// <param name="isWin">Which of the two windows it is.</param>
     /// <param name="backdrop">Scenery, or <see cref="Kit.Veil"/> to leave the game in sight.</param>
     /// <param name="panel">A <c>Kit.Panel</c> with its actions.</param>

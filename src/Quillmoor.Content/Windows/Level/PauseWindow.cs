@@ -8,7 +8,8 @@ internal static class PauseWindow
     private static Node Build()
     {
         var replay = PausePanel.ReplayButton();
-        var map = Kit.IconButton("map", Tone.Blue).With(new InterstitialBtn(SceneNames.Map, AdLoadingWindow.Data)).With(new StayOnMapBtn());
+        var map = Kit.IconButton("map", Tone.Blue)
+            .With(new InterstitialBtn(SceneNames.Map, AdLoadingWindow.Data)).With(new StayOnMapBtn());
         var tools = LevelJumps().At(Anchor.Bottom, 0, Kit.BannerHeight + 90);
         return PausePanel.Build(Data, new TimeScaleManager(), map, replay)
             .Holding(tools)
@@ -21,7 +22,8 @@ internal static class PauseWindow
         var start = new InterstitialBtn(SceneNames.Game, AdLoadingWindow.Data) { IsGame = true, IsButton = false };
         return Kit.Row(32,
             Kit.Value(TextStyles.Outlined(48), 260, 70, out _).With(new LevelEvent("Level")),
-            Kit.IconButton("previous", Tone.Amber, 120).Named("FirstLevel").With(new SelectLevel(Campaign.First)).OnClick(start.OnClick),
+            Kit.IconButton("previous", Tone.Amber, 120).Named("FirstLevel")
+                .With(new SelectLevel(Campaign.First)).OnClick(start.OnClick),
             Kit.IconButton("next", Tone.Amber, 120).Named("SkipLevel").With(new BaseLevels(Campaign.All, start.OnClick)))
         .With(start);
     }

@@ -6,9 +6,9 @@ internal static class ResultWindows
     public static readonly WindowData Win = new("WinWindow", () => Build(isWin: true));
     public static readonly WindowData Lose = new("LoseWindow", () => Build(isWin: false));
 
-    private static readonly Vector2 FoodTile = new(170, 190);
+    private static readonly Vector2 FoodTile = new(170, 152);
 
-    /// <summary>The level scene's end: after an area's last level, or with something to buy in the event's shop, the map opens there.</summary>
+    /// <summary>The level's end. An area's last win leads to the album, and one that affords something to the shop.</summary>
     public static ResultGame Flow() => new(
         Win,
         Lose,
@@ -38,13 +38,17 @@ internal static class ResultWindows
                 ResultPanel.Rows().Keep(out var rows))
             .WithActions(isWin ? [again, toMap] : [toMap, again]);
         var backdrop = Kit.Backdrop().With(
-            new PointerArea(), isWin ? new WinBackground(Pictures("win"), Pictures("finale")) : new LoseBackground(Pictures("lose")));
+            new PointerArea(),
+            isWin ? new WinBackground(Pictures("win"), Pictures("finale")) : new LoseBackground(Pictures("lose")));
         return ResultPanel.Screen(isWin, backdrop, panel)
             .With(new ResultPoint(FoodRow, food, ResultPanel.Row, rows, isWin)
             {
                 ResultItems = [.. Enum.GetValues<GameItemType>().Select(kind => new ResultItem(kind, Items.Picture(kind)))],
                 CurrencyItems =
-                    [Currencies.Money, Currencies.Bell, Currencies.Diamond, Currencies.Ticket, Currencies.Key, Currencies.Bellyful, Currencies.Timer],
+                [
+                    Currencies.Money, Currencies.Bell, Currencies.Diamond, Currencies.Ticket, Currencies.Key,
+                    Currencies.Bellyful, Currencies.Timer,
+                ],
                 FoodAchievements = Achievements.Food,
             })
             .Holding(Balance())
@@ -62,8 +66,8 @@ internal static class ResultWindows
 
     private static Node FoodRow() =>
         Kit.Tile(FoodTile.X, FoodTile.Y,
-            Kit.Picture(108, out var picture).At(0, 30),
-            Kit.Value(TextStyles.Plain(50), 140, 60, out var count).At(0, -58))
+            Kit.Picture(92, out var picture).At(0, 24),
+            Kit.Value(TextStyles.Plain(46), 140, 54, out var count).At(0, -46))
         .With(new ResultItemView(picture, count));
 
     private static EndGameBackground[] Pictures(string name) =>

@@ -21,7 +21,8 @@ internal static class SecondChanceWindow
                 OnRewardEnd = closer.Close,
             });
         return Kit.Popup(
-                Kit.Panel("SecondChance", Kit.Text("SecondChanceBody", TextStyles.Plain(50), Kit.InnerWidth, 150), Progress(), prize)
+                Kit.Panel("SecondChance",
+                        Kit.Text("SecondChanceBody", TextStyles.Plain(50), Kit.InnerWidth, 150), Progress(), prize)
                     .WithActions(giveUp, watch)
                     .WithCat("dizzy"))
             .With(new TimeScaleManager(), closer)
@@ -34,6 +35,7 @@ internal static class SecondChanceWindow
     {
         var bar = Kit.Bar(470, out var fill).Holding(Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent));
         fill.Node.With(new ScoreFillClass(), new TextFillClass(percent, fill));
-        return Kit.Row(16, Kit.Picture("items/Fish", 96), Kit.Value(TextStyles.Heading, 110, 70, out _).With(new ScoreClass()), bar);
+        var eaten = Kit.Value(TextStyles.Heading, 110, 70, out _).With(new ScoreClass());
+        return Kit.Row(16, Kit.Picture("items/Fish", 96), eaten, bar);
     }
 }

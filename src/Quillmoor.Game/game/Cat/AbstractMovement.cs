@@ -63,9 +63,10 @@ public abstract class AbstractMovement(Curve limit, float step) : Component
         }
     }
 
-    private bool IsSteered(int side) =>
-        PointerOffset * side > EPSILON
-        || (side < 0 != _isFlip ? Keyboard.IsHeld(Key.Left) || Keyboard.IsHeld(Key.A) : Keyboard.IsHeld(Key.Right) || Keyboard.IsHeld(Key.D));
+    private static bool IsKeyHeld(int side) =>
+        Keyboard.IsHeld(side < 0 ? Key.Left : Key.Right) || Keyboard.IsHeld(side < 0 ? Key.A : Key.D);
+
+    private bool IsSteered(int side) => PointerOffset * side > EPSILON || IsKeyHeld(_isFlip ? -side : side);
 
     private void Move(int turn)
     {

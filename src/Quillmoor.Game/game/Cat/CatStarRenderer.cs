@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>The blink of the skeletal cat, which sees stars as well.</summary>
-public sealed class CatStarRenderer(SkeletonAnimation animation, Collider[] colliders, AbstractCatEffects effects, BuffEffectData buffData)
+public sealed class CatStarRenderer(
+    SkeletonAnimation animation, Collider[] colliders, AbstractCatEffects effects, BuffEffectData buffData)
     : CatBlink(colliders)
 {
     protected override void Tint(Color color) => animation.Tint = color;

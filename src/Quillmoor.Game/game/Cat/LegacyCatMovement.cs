@@ -30,7 +30,8 @@ public sealed class LegacyCatMovement(Animator bodyAnim, Animator headAnim, Anim
     public override void BuffAnimation(string animationKey, bool value)
     {
         PartAnimator(animationKey).SetBool(animationKey, value);
-        SetFullBody(value ? IsFullBody(animationKey) : fullAnim.GetBool(Lose) || fullAnim.GetBool(Win) || fullAnim.GetBool(Freeze));
+        var isPosing = fullAnim.GetBool(Lose) || fullAnim.GetBool(Win) || fullAnim.GetBool(Freeze);
+        SetFullBody(value ? IsFullBody(animationKey) : isPosing);
     }
 
     public override void LoseAnimation() => Finish(Lose);

@@ -25,5 +25,6 @@ public sealed class WinsCountView(
     }
 
     protected override async Task ShowTexts() =>
-        text.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, await textCount.Translate(), GameStorage.WinCount, wins);
+        text.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture, await textCount.Translate(), GameStorage.WinCount, wins);
 }

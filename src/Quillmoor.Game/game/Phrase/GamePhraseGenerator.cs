@@ -5,7 +5,7 @@ public sealed class GamePhraseGenerator : Component
 {
     private readonly Dictionary<string, List<GamePhraseView>> _elements = [];
 
-    /// <summary>Shows a phrase for so many seconds of game time. The template has a <see cref="GamePhraseView"/> on its root.</summary>
+    /// <summary>Shows a phrase for so many seconds of game time, in a template whose root is a phrase view.</summary>
     public void Generate(string id, Template gamePhraseView, string value, Color color, float duration)
     {
         if (!_elements.TryGetValue(id, out var views))

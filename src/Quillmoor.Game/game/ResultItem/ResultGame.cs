@@ -23,7 +23,8 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
 
     public static int GetCurrentTime() => Timer.GetTime;
 
-    public void Construct(DiContainer container, WindowController windowController, AnalyticManager analytics, LevelManager levels) =>
+    public void Construct(
+        DiContainer container, WindowController windowController, AnalyticManager analytics, LevelManager levels) =>
         (_diContainer, _windowController, _analyticManager, _levelManager) = (container, windowController, analytics, levels);
 
     public bool IsCompleted(DiContainer container) => conditionData.Any(conditions => conditions.IsCompleted(container));

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>The time that earns one star of the selected level, and how near the best time has come to it.</summary>
-public sealed class StarElementView(int starNumber, Image starImage, Sprite activeStar, Sprite inActiveStar, Label textTimer, Image fillImg)
+public sealed class StarElementView(
+    int starNumber, Image starImage, Sprite activeStar, Sprite inActiveStar, Label textTimer, Image fillImg)
     : Component
 {
     private LevelManager _levelManager = null!;

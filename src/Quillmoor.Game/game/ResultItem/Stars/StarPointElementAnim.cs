@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>A star that bounces in unlit, in real time, and then lights up if it was earned.</summary>
-public sealed class StarPointElementAnim(Image pic, Sprite activeStar, Sprite notActiveStar, string soundName) : StarPointElementBase
+public sealed class StarPointElementAnim(Image pic, Sprite activeStar, Sprite notActiveStar, string soundName)
+    : StarPointElementBase
 {
     public float Time { get; init; } = 0.5f;
 
