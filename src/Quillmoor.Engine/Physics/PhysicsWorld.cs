@@ -21,6 +21,8 @@ internal sealed class PhysicsWorld
 
     public PhysicsWorld()
     {
+        // Nothing solid is thin or fast enough to be passed through in one step, and the search for it is costly.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         _world.ContactManager.BeginContact = Record;
         _keepNearestHit = (_, point, _, fraction) =>
         {
