@@ -42,7 +42,7 @@ public sealed class ReactionTests
         }
 
         game.Run(1);
-        Assert.Equal(heading * Playfield.HalfWidth.Evaluate(Screen.Aspect), game.CatPosition.X, 0.17f);
+        Assert.Equal(heading * Playfield.CatLimit.Evaluate(Screen.Aspect), game.CatPosition.X, 0.17f);
     }
 
     [Fact]
