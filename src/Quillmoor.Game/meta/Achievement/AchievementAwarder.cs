@@ -11,21 +11,18 @@ public sealed class AchievementAwarder(
         socialManager.UnlockAchievement(achievement.ID);
     }
 
-    /// <summary>Toasts, unlocks and reports an achievement, unless it was earned before.</summary>
+    /// <summary>Toasts, unlocks and reports. A repeat shows no toast, but reaches a store that missed the first unlock.</summary>
     public void Award(AchievementItem achievement)
     {
-        if (!achievement.IsCompleted)
-        {
-            Unlock(achievement);
-            analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
-        }
+        Unlock(achievement);
+        analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
     }
 
     /// <summary>Records how far a counted achievement has come, and awards it at its target.</summary>
     public void ReportCount(AchievementItem achievement, int count)
     {
         var isReached = count >= achievement.MaxValue;
-        if (isReached)
+        if (isReached && !achievement.IsCompleted)
         {
             Award(achievement);
         }

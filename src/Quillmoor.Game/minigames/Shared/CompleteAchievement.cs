@@ -1,25 +1,19 @@
 namespace Quillmoor.Game.Minigames;
 
-/// <summary>Awards an achievement once all these entries are complete, whether they already are or become so.</summary>
+/// <summary>Awards an achievement whenever it is enabled with all these entries complete.</summary>
 public abstract class CompleteAchievement(IReadOnlyList<StoredEntry> entries, AchievementItem achievementItem) : Component
 {
     private AchievementAwarder _awarder = null!;
 
+    protected IReadOnlyList<StoredEntry> Entries { get; } = entries;
+
     public void Construct(AchievementAwarder awarder) => _awarder = awarder;
 
-    protected override void OnEnabled()
-    {
-        foreach (var entry in entries)
-        {
-            Listen(entry.OnCompleted, OnCompleted);
-        }
+    protected override void OnEnabled() => OnCompleted();
 
-        OnCompleted();
-    }
-
-    private void OnCompleted()
+    protected void OnCompleted()
     {
-        if (entries.All(entry => entry.Complete))
+        if (Entries.All(entry => entry.Complete))
         {
             _awarder.Award(achievementItem);
         }

@@ -20,7 +20,9 @@ public class AchievementTests : RewardsTest
         }
 
         Assert.False(Game.IsShown("Toast"));
-        Assert.Equal(2, Game.AnalyticsNames().Count(name => name == "AchievementEvent"));
+
+        // Every award is reported; a count only as it reaches its target.
+        Assert.Equal(3, Game.AnalyticsNames().Count(name => name == "AchievementEvent"));
     }
 
     [Fact]
