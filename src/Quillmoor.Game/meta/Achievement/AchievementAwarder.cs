@@ -22,11 +22,17 @@ public sealed class AchievementAwarder(
     public void ReportCount(AchievementItem achievement, int count)
     {
         var isReached = count >= achievement.MaxValue;
-        if (isReached && !achievement.IsCompleted)
+        var isEarnedNow = isReached && !achievement.IsCompleted;
+        if (isEarnedNow)
         {
-            Award(achievement);
+            tooltipService.Show(achievement).Forget();
         }
 
+        // A completed report is itself the unlock.
         socialManager.ReportProgress(achievement.ID, (double)count / achievement.MaxValue, isReached);
+        if (isEarnedNow)
+        {
+            analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+        }
     }
 }
