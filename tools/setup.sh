@@ -36,14 +36,16 @@ install_packages() {
 }
 
 # build PROJECT_DIR: builds it in Release unless nothing has changed since, and sets $output to its folder.
+# It is compiled ahead of time where that compiler is to be had, which makes it start much sooner.
 build() {
     local name=${1##*/} log
-    output=$root/artifacts/bin/$name/release
+    output=$root/artifacts/publish/$name
     local stamp=$output/.built
     if [[ -e $stamp && -z $(find "$root"/{src,assets,"$1",Directory.*} -newer "$stamp" -print -quit) ]]; then
         return 0
     fi
     echo "Building $name..." >&2
-    log=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$log" >&2; exit 1; }
+    local publish=(dotnet publish "$root/$1" --configuration Release --output "$output" --verbosity quiet)
+    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || log=$("${publish[@]}" 2>&1) || { echo "$log" >&2; exit 1; }
     touch "$stamp"
 }

@@ -34,7 +34,7 @@ internal readonly partial record struct TextToken(Word Word, Color? Color, TextT
             }
             else
             {
-                // Japanese has no spaces: a line may break before any character that is not a trailing mark.
+                // Japanese has no spaces: a line may break before each word, whose endings and marks stay with it.
                 join = join == Join.Glued && piece[0] >= '\u3000' ? Join.Breakable : join;
                 foreach (var word in Word.Shape(piece == "\n" ? " " : piece))
                 {
@@ -55,6 +55,6 @@ internal readonly partial record struct TextToken(Word Word, Color? Color, TextT
         _ => null,
     };
 
-    [GeneratedRegex(@"</?color[^>]*>|[ \n]|[「（]?(?:[ァ-ヺー]{1,8}|[\u3000-\uffef])[、。！？ー…」）ぁぃぅぇぉっゃゅょ]*|(?:(?!</?color)[^ \r\n\u3000-\uffef])+")]
+    [GeneratedRegex(@"</?color[^>]*>|[ \n]|[「（]?(?:[ァ-ヺー]{1,8}|[一-龯々]{1,4}|[\u3000-\uffef])[ぁ-ゖ]{0,5}[、。！？ー…」）ぁぃぅぇぉっゃゅょ]*|(?:(?!</?color)[^ \r\n\u3000-\uffef])+")]
     private static partial Regex Pieces();
 }

@@ -53,6 +53,14 @@ internal static class PlaythroughCommand
             }
         }
 
-        return 0;
+        return name == All ? ReportAchievements() : 0;
+    }
+
+    private static int ReportAchievements()
+    {
+        var achievements = Achievements.All.AchievementItems;
+        var missing = achievements.Where(achievement => !achievement.IsCompleted).Select(achievement => achievement.ID).ToList();
+        Console.WriteLine(missing.Count == 0 ? $"achievements: all {achievements.Count()} earned" : $"Not earned: {string.Join(", ", missing)}");
+        return missing.Count == 0 ? 0 : 1;
     }
 }

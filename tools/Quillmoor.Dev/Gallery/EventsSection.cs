@@ -33,7 +33,12 @@ internal sealed class EventsSection : IGallerySection
 
     private static void ShootPrivacy(Studio studio)
     {
-        using var game = Driver.InMenu(studio.Options with { Launch = new() { Store = Store.YandexGames } });
+        // Only the portal shows the policy in a popup, and it does not start in the device's language.
+        using var game = Driver.InMenu(studio.Options with
+        {
+            Launch = new() { Store = Store.YandexGames },
+            Save = () => GameStorage.Language = studio.Options.SystemLanguage,
+        });
         game.Tap("Settings");
         game.Tap("Privacy");
         game.WaitFor(PolicyWindow.Data);
