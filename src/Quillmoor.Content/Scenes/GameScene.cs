@@ -6,6 +6,8 @@ internal static class GameScene
     // A background is twice as wide as it is tall.
     private const float BackgroundAspect = 2;
 
+    private static readonly string[] Drawings = ["cats/ginger", "effects", "items"];
+
     public static Node Build()
     {
         var camera = new Node("Camera").With(new Camera { Size = Playfield.HalfHeight });
@@ -27,6 +29,7 @@ internal static class GameScene
             new UpdateLifeData(SecondChanceWindow.Data),
             new Education(GameWindow.Data, HintWindow.Data),
             ResultWindows.Flow(),
+            new ArtPreloader(Drawings.SelectMany(AssetReference.ToSpritesIn)),
             new FadeCaller());
     }
 

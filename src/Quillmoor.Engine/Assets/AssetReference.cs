@@ -20,6 +20,11 @@ public static class AssetReference
         return new(() => Workers.Run(sprite.Load), () => sprite.IsHeld = false);
     }
 
+    /// <summary>Every drawing in one folder of <c>assets/art</c>.</summary>
+    public static IEnumerable<AssetReference<Sprite>> ToSpritesIn(string folder) =>
+        Directory.EnumerateFiles(AssetFiles.PathOf("art/" + folder), "*.svg")
+            .Select(path => ToSprite($"{folder}/{Path.GetFileNameWithoutExtension(path)}"));
+
     /// <summary>The clip <c>assets/audio/{name}.ogg</c>.</summary>
     public static AssetReference<AudioClip> ToAudio(string name) => new(() => Workers.Run(() => AudioClip.Read(name)));
 
