@@ -36,9 +36,11 @@ internal static class GameScene
     // Later games have no tip, since the level's number announces them.
     private static Node FirstGameTip()
     {
-        var group = new CanvasGroup();
-        var tip = Kit.Text("FirstLevelTip", TextStyles.Outlined(50), 800, 130).At(Anchor.Top, 0, -350)
-            .With(group, new TweenCanvasGroup(group, 1, 0, 0.6f) { Delay = 10 });
+        // Both fades run on game time, so the tip waits for the hint cards to close.
+        var (fadeIn, fadeOut) = (new CanvasGroup { Alpha = 0 }, new CanvasGroup());
+        var text = Kit.Text("FirstLevelTip", TextStyles.Outlined(50), 800, 130).At(Anchor.Top, 0, -350)
+            .With(fadeOut, new TweenCanvasGroup(fadeOut, 1, 0, 0.6f) { Delay = 10 });
+        var tip = new Node("FirstTip", text).Filling().With(fadeIn, new TweenCanvasGroup(fadeIn, 0, 1, 0.4f) { Delay = 0.5f });
         var none = new Node("NoTip");
         return new Node("Tip", tip, none).Filling().With(new FirstLevelView(tip, none));
     }

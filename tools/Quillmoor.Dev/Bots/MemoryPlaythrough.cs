@@ -43,6 +43,7 @@ internal sealed class MemoryPlaythrough : IPlaythrough
             if (new MemoryBot(game).Play())
             {
                 game.Tap("Continue");
+                game.WaitFor(GreatJourneyWindow.Data);
                 return losses;
             }
 

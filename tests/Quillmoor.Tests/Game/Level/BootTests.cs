@@ -17,6 +17,27 @@ public sealed class BootTests
         Assert.Contains("MusicMainMenu", game.Heard);
     }
 
+    [Fact]
+    public void A_failed_preload_offers_a_retry_which_enters_the_game()
+    {
+        using var game = Driver.InLevel();
+        game.ExpectError("asyncHandle.Status = Failed");
+        game.ExpectError("The disk is busy");
+        game.ExpectError("NotSuccess");
+        var attempts = 0;
+        var flaky = new AssetReference<Sprite>(() =>
+            ++attempts == 1 ? Task.FromException<Sprite>(new IOException("The disk is busy")) : Task.FromResult(Sprite.Named("effects/puff")));
+        var assets = new AssetContainer([], [], [new("flaky", flaky)]);
+        var loader = new GameLoader(SceneNames.Menu, SceneNames.Game, assets, Campaign.First, LoadingWindow.Data, RetryWindow.Data);
+        SceneManager.Instantiate(() => new Node("Loader").With(loader), SceneManager.Persistent);
+
+        game.WaitFor(RetryWindow.Data);
+        game.Tap("Retry");
+        game.RunUntil(() => attempts == 2);
+        game.Run(3);
+        Assert.Equal([HintWindow.Data.ID], game.OpenWindows);
+    }
+
     [Theory]
     [InlineData(0, 4, "MusicMainPlay2")]
     [InlineData(4, 0, "MusicHalloweenPlay")]
