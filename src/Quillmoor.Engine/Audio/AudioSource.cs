@@ -5,6 +5,7 @@ public sealed class AudioSource
 {
     private Voice? _main;
     private Voice? _lastOneShot;
+    private long _lastOneShotFrame;
 
     public AudioClip? Clip { get; set; }
 
@@ -23,8 +24,15 @@ public sealed class AudioSource
         _main = Clip is null ? null : Runtime.Current.Mixer.Start(new Voice(this, Clip, gain: 1, canLoop: true));
     }
 
-    public void PlayOneShot(AudioClip clip, float gain) =>
-        _lastOneShot = Runtime.Current.Mixer.Start(new Voice(this, clip, gain, canLoop: false));
+    /// <summary>Repeats of a clip within one frame are dropped: in step with each other, they would only add up to a bang.</summary>
+    public void PlayOneShot(AudioClip clip, float gain)
+    {
+        if (_lastOneShot?.Clip != clip || _lastOneShotFrame != Time.Frame)
+        {
+            _lastOneShot = Runtime.Current.Mixer.Start(new Voice(this, clip, gain, canLoop: false));
+            _lastOneShotFrame = Time.Frame;
+        }
+    }
 
     public void Stop() => _main?.Stop();
 }

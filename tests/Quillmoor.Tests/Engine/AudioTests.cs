@@ -22,16 +22,29 @@ public class AudioTests : EngineTest
     [Fact]
     public void A_pile_of_sounds_does_not_clip()
     {
-        var source = new AudioSource();
+        var coin = Clip("Coin");
         for (var i = 0; i < 20; i++)
         {
-            source.PlayOneShot(Clip("Coin"), gain: 1);
+            new AudioSource().PlayOneShot(coin, gain: 1);
         }
 
-        var output = new float[Mixer.SampleRate];
-        Runtime.Mixer.Mix(output);
+        Assert.InRange(PeakOfNextSounds(), 0.8f, 0.99f);
+    }
 
-        Assert.InRange(output.Max(Math.Abs), 0.8f, 0.99f);
+    [Fact]
+    public void A_sound_repeated_within_a_frame_is_no_louder_than_one()
+    {
+        var coin = Clip("Coin");
+        new AudioSource().PlayOneShot(coin, gain: 0.2f);
+        var single = PeakOfNextSounds();
+
+        var source = new AudioSource();
+        for (var i = 0; i < 5; i++)
+        {
+            source.PlayOneShot(coin, gain: 0.2f);
+        }
+
+        Assert.Equal(single, PeakOfNextSounds(), tolerance: 0.01f);
     }
 
     [Fact]
@@ -39,4 +52,11 @@ public class AudioTests : EngineTest
         Assert.All(AudioList.All, element => Assert.True(element.AssetRef.LoadAsync().IsCompletedSuccessfully, element.Name));
 
     private static AudioClip Clip(string name) => AssetReference.ToAudio(name).LoadAsync().Result;
+
+    private float PeakOfNextSounds()
+    {
+        var output = new float[Mixer.SampleRate];
+        Runtime.Mixer.Mix(output);
+        return output.Max(Math.Abs);
+    }
 }

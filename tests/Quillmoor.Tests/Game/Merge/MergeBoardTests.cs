@@ -60,7 +60,7 @@ public sealed class MergeBoardTests : IDisposable
 
         Assert.Equal(left, _game.LoosePieces().Select(piece => piece.Kind()).Order());
         Assert.Equal((kind, quest), (Manager.Score.CurrentValue, Manager.QuestMerge.CurrentValue));
-        Assert.Equal(2, _game.Heard.Count(sound => sound == "Slime"));
+        Assert.Single(_game.Heard, "Slime");
         Assert.Equal([$"{quest}/{Manager.MaxQuestMerge}"], _game.Texts("Quest"));
         Assert.Equal(quest, _game.FindAll("Flight").Count());
     }
