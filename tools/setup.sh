@@ -49,3 +49,6 @@ build() {
     "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || log=$("${publish[@]}" 2>&1) || { echo "$log" >&2; exit 1; }
     touch "$stamp"
 }
+
+# Has the C library hand a dropped picture's pixels back to the system, rather than keep them for each thread.
+export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=262144
