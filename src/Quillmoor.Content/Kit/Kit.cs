@@ -61,8 +61,13 @@ internal static partial class Kit
     public static Node Gap(float size) => new Node("Gap").Sized(size);
 
     /// <summary>A window onto content that scrolls by drag and wheel.</summary>
-    public static Node Scroll(Axis axis, float width, float height, Node content) =>
-        new Node("Scroll", content).Sized(width, height).With(new Mask(), new ScrollView(content, axis));
+    public static Node Scroll(Axis axis, float width, float height, Node content)
+    {
+        var view = new ScrollView(content, axis);
+        var bar = new Solid(ScrollThumb.Thickness / 2);
+        return new Node("Scroll", content, new Node("Thumb").With(bar, new ScrollThumb(view, bar)))
+            .Sized(width, height).With(new Mask(), view);
+    }
 
     public static Node Bar(float width, out Image fill) =>
         Sliced("kit/bar", width, 72, Sliced("kit/bar-fill", width - 20, 52).Expose(out fill));
