@@ -11,7 +11,9 @@ public class CuttingTests : EngineTest
     [InlineData(1, 200)]
     [InlineData(2, 512)]
     [InlineData(3, 400)]
+    [InlineData(3, 333)]
     [InlineData(3, 341)]
+    [InlineData(5, 204)]
     [InlineData(7, 146)]
     public void The_pieces_cover_the_picture_but_for_the_seams_and_never_overlap(int count, int tileSize)
     {
@@ -37,11 +39,14 @@ public class CuttingTests : EngineTest
     }
 
     [Fact]
-    public void The_template_scales_by_truncation()
+    public void The_template_scales_by_truncation_and_a_side_has_a_fixed_number_of_points()
     {
         var points = _shape.ControlPointsNormalization(150);
 
         Assert.Equal((30, new Vector2(70, 19), new Vector2(37, -7)), (_shape.PaddingNormalization(150), points[2], points[5]));
-        Assert.Equal(2001, BezierCurve.PointList2(points, 0.0005f).Count);
+        Assert.Equal(
+            (2001, 150),
+            (TileVisualization.CreateCurve(Direction.UP, PosNegType.NEG, 30, 150, points).Count,
+                TileVisualization.CreateCurve(Direction.LEFT, PosNegType.NONE, 30, 150, points).Count));
     }
 }
