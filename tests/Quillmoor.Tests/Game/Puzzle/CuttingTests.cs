@@ -49,4 +49,31 @@ public class CuttingTests : EngineTest
             (TileVisualization.CreateCurve(Direction.UP, PosNegType.NEG, 30, 150, points).Count,
                 TileVisualization.CreateCurve(Direction.LEFT, PosNegType.NONE, 30, 150, points).Count));
     }
+
+    [Fact]
+    public void The_camera_and_background_centre_on_the_board_in_whole_units()
+    {
+        var (camera, background) = (new Camera(), new Node("Background"));
+        Show(new Node("Camera").With(camera));
+
+        new CameraMovement(camera, 10, -20).Reposition(3, 333, 66);
+        new BackgroundMovement(background).Reposition(3, 333, 66);
+
+        Assert.Equal((new Vector2(575, 512), new Vector2(565, 565)), (camera.Node.Position, background.Position));
+    }
+
+    [Fact]
+    public void Bringing_a_piece_to_the_top_renumbers_the_others_from_one()
+    {
+        var pieces = Enumerable.Range(0, 3).Select(_ => new Image()).ToArray();
+        Array.ForEach(pieces, piece => new Node("Piece", new Node("Picture").With(piece)));
+        TilesSorting.Clear();
+        Array.ForEach(pieces, TilesSorting.Add);
+        var before = pieces.Select(piece => piece.Node.Parent!.SortingOrder).ToArray();
+
+        TilesSorting.BringToTop(pieces[0]);
+
+        Assert.Equal([1, 2, 3], before);
+        Assert.Equal([3, 1, 2], pieces.Select(piece => piece.Node.Parent!.SortingOrder));
+    }
 }
