@@ -11,7 +11,9 @@ public class CuttingTests : EngineTest
     [InlineData(1, 200)]
     [InlineData(2, 512)]
     [InlineData(3, 400)]
+    [InlineData(3, 333)]
     [InlineData(3, 341)]
+    [InlineData(5, 204)]
     [InlineData(7, 146)]
     public void The_pieces_cover_the_picture_but_for_the_seams_and_never_overlap(int count, int tileSize)
     {
@@ -37,11 +39,41 @@ public class CuttingTests : EngineTest
     }
 
     [Fact]
-    public void The_template_scales_by_truncation()
+    public void The_template_scales_by_truncation_and_a_side_has_a_fixed_number_of_points()
     {
         var points = _shape.ControlPointsNormalization(150);
 
         Assert.Equal((30, new Vector2(70, 19), new Vector2(37, -7)), (_shape.PaddingNormalization(150), points[2], points[5]));
-        Assert.Equal(2001, BezierCurve.PointList2(points, 0.0005f).Count);
+        Assert.Equal(
+            (2001, 150),
+            (TileVisualization.CreateCurve(Direction.UP, PosNegType.NEG, 30, 150, points).Count,
+                TileVisualization.CreateCurve(Direction.LEFT, PosNegType.NONE, 30, 150, points).Count));
+    }
+
+    [Fact]
+    public void The_camera_and_background_centre_on_the_board_in_whole_units()
+    {
+        var (camera, background) = (new Camera(), new Node("Background"));
+        Show(new Node("Camera").With(camera));
+
+        new CameraMovement(camera, 10, -20).Reposition(3, 333, 66);
+        new BackgroundMovement(background).Reposition(3, 333, 66);
+
+        Assert.Equal((new Vector2(575, 512), new Vector2(565, 565)), (camera.Node.Position, background.Position));
+    }
+
+    [Fact]
+    public void Bringing_a_piece_to_the_top_renumbers_the_others_from_one()
+    {
+        var pieces = Enumerable.Range(0, 3).Select(_ => new Image()).ToArray();
+        Array.ForEach(pieces, piece => new Node("Piece", new Node("Picture").With(piece)));
+        TilesSorting.Clear();
+        Array.ForEach(pieces, TilesSorting.Add);
+        var before = pieces.Select(piece => piece.Node.Parent!.SortingOrder).ToArray();
+
+        TilesSorting.BringToTop(pieces[0]);
+
+        Assert.Equal([1, 2, 3], before);
+        Assert.Equal([3, 1, 2], pieces.Select(piece => piece.Node.Parent!.SortingOrder));
     }
 }

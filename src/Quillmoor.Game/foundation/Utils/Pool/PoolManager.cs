@@ -24,7 +24,7 @@ public sealed class PoolManager : Component
         }
     }
 
-    /// <summary>The copy handed out longest ago, placed relative to the pool; null when the template has no copies.</summary>
+    /// <summary>The copy handed out longest ago, placed relative to the pool but turned in the world; null when the template has no copies.</summary>
     public Node? ReuseObject(Template template, Vector2 position, float rotation)
     {
         if (!_poolDictionary.TryGetValue(template, out var ring) || !ring.TryDequeue(out var copy))
@@ -46,7 +46,7 @@ public sealed class PoolManager : Component
         public Node Reuse(Vector2 position, float rotation)
         {
             _poolObjectScript?.OnObjectReuse();
-            (_copyObject.LocalPosition, _copyObject.Rotation) = (position, rotation);
+            (_copyObject.LocalPosition, _copyObject.Rotation) = (position, rotation - _copyObject.Parent!.WorldRotation);
             _copyObject.SetActive(true);
             return _copyObject;
         }

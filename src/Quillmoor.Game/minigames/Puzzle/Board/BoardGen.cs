@@ -42,6 +42,7 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
             _pieces.Add(piece);
             Listen(piece.TileMovement.OnTileInPlace, OnTileInPlace);
             MoveTile(Node.Add(piece.Node));
+            piece.BoxCollider.IsEnabled = true;
         }
 
         foreach (var movement in backgroundMovements.Append(table))
@@ -57,14 +58,18 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
     {
         var last = _tileSize * (_count - 1);
         var (away, along) = (Chance.Range(_tileSize + (2 * _padding), last), Chance.Range(0, last));
-        var target = table.Side switch
+        Vector2? target = table.Side switch
         {
             PuzzlePosition.Up => new Vector2(along, last + away),
             PuzzlePosition.Down => new Vector2(along, -away),
             PuzzlePosition.Left => new Vector2(-away, along),
-            _ => new Vector2(last + away, along),
+            PuzzlePosition.Right => new Vector2(last + away, along),
+            _ => null,
         };
-        piece.MoveTo(target, ShuffleTime).Eased(Ease.OutCubic);
+        if (target is { } place)
+        {
+            piece.MoveTo(place, ShuffleTime).Eased(Ease.OutCubic);
+        }
     }
 
     public void OnTileInPlace(TileMovement tile)

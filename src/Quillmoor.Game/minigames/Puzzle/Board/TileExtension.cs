@@ -14,10 +14,10 @@ public static class TileExtension
         var shadow = Square("Shadow", ShadowOffset).With(new Image(tile.FinalCut) { Color = ShadowColor });
 
         // The whole square takes the pointer, but beneath every piece: where another piece shows, that one is picked.
-        var margin = Square("Margin", Vector2.Zero).Sorted(PuzzleLayers.Transparent).With(new PointerArea(), out var boxCollider);
+        var margin = Square("Margin", Vector2.Zero).Sorted(PuzzleLayers.Transparent).With(new PointerArea { IsEnabled = false }, out var boxCollider);
         var shape = new PointerArea { Shape = local => tile.Covers((int)(local.X + (size.X / 2)), (int)(local.Y + (size.Y / 2))) };
         var movement = new TileMovement(tile, renderer, shadow, table, shape, boxCollider);
-        var container = new TileContainer(renderer, movement);
+        var container = new TileContainer(renderer, boxCollider, movement);
         new Node($"TileGameObj_{tile.TileIndex.X}_{tile.TileIndex.Y}") { LocalPosition = movement.GetCorrectPosition() }
             .Holding(shadow, margin, Square("Picture", Vector2.Zero).With(renderer, shape))
             .Sorted(PuzzleLayers.Tiles)

@@ -26,7 +26,7 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, P
 
     public void Drag()
     {
-        if (_offset is { } offset)
+        if (_offset is { } offset && TileMovementEnabled)
         {
             Node.Position = Camera.Main!.ScreenToWorld(Pointer.Position) + offset;
             KeepInReach();
@@ -35,7 +35,7 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, P
 
     public void EndDrag()
     {
-        if (_offset is null)
+        if (_offset is null || !TileMovementEnabled)
         {
             return;
         }

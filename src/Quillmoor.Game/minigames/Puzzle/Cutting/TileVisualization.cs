@@ -37,8 +37,7 @@ public static class TileVisualization
     {
         if (_sampled?.Template != template)
         {
-            // The samples stop just short of the side's end, or just past it; the end itself closes the outline.
-            _sampled = (template, [.. BezierCurve.PointList2(template, CurveStep), BezierCurve.Point2(1, template)]);
+            _sampled = (template, BezierCurve.PointList2(template, CurveStep));
         }
 
         return [.. _sampled.Value.Samples];
