@@ -18,6 +18,25 @@ public class SettingsTests
         Assert.Equal("hi", game.Resolve<LocalizationManager>().GetLanguage());
     }
 
+    [Fact]
+    public void The_slider_shows_the_stored_volume_without_writing_it_back()
+    {
+        using var game = new Driver();
+        game.Run(1);
+        GameStorage.Music = 0.3f;
+        var writes = 0;
+        void Count() => writes++;
+        GameStorage.OnMusicChanged.Subscribe(Count);
+
+        OpenSettings(game);
+        var slider = game.Find("MusicSlider").Get<Slider>();
+        Assert.Equal((0.3f, 0), (slider.Value, writes));
+
+        slider.Value = 0.8f;
+        GameStorage.OnMusicChanged.Unsubscribe(Count);
+        Assert.Equal((0.8f, 1), (GameStorage.Music, writes));
+    }
+
     private static void OpenSettings(Driver game)
     {
         game.Run(1);

@@ -5,6 +5,9 @@ public sealed class AssetMusic(AudioSource source, AudioLoaderManager audioLoade
 {
     private string? _currentTrack;
 
+    // Silent until the stored volume arrives, so that nothing plays louder than the player chose.
+    private float _volume;
+
     public string? CurrentTrack() => _currentTrack;
 
     public bool IsPlaying() => source.IsPlaying;
@@ -25,11 +28,12 @@ public sealed class AssetMusic(AudioSource source, AudioLoaderManager audioLoade
         }
     }
 
-    public void SetVolume(float value) => source.Volume = value;
+    public void SetVolume(float value) => source.Volume = _volume = value;
 
     private async Task Start(string key)
     {
         source.Clip = await audioLoaderManager.Load(key);
+        source.Volume = _volume;
         source.Play();
         _currentTrack = key;
     }

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Foundation;
 public sealed class SoundManager(AudioSource androidSource) : Singleton<SoundManager>
 {
     private GameDataManager _gameDataManager = null!;
-    private AssetSound _sound = null!;
+    private ISound _sound = null!;
 
     public bool IsPlaying => _sound.IsPlaying;
 

@@ -34,6 +34,21 @@ public class TweenComponentTests : EngineTest
     }
 
     [Fact]
+    public void Game_time_loops_keep_their_pace_and_hold_still_through_a_pause()
+    {
+        var mover = Show(new Node("mover").With(new TweenLoopMove(Vector2.Zero, Vector2.One, 1, ignoreTimescale: false)));
+        var arrow = Show(new Node("arrow").With(new TweenObject(Vector2.Zero, Vector2.One)));
+        Vector2 Places() => new(mover.LocalPosition.X, arrow.LocalPosition.X);
+        Run(1);
+        var reached = Places();
+        Assert.True(Vector2.Distance(reached, new Vector2(1, 0)) < 0.01f, $"{reached}");
+
+        Time.Scale = 0;
+        Run(2.3f);
+        Assert.Equal(reached, Places());
+    }
+
+    [Fact]
     public void A_fitter_follows_the_screen_through_a_resize()
     {
         var node = Show(new Node("n").With(new ObjectScale()));
