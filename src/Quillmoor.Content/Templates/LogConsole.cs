@@ -5,8 +5,9 @@ internal static class LogConsole
 {
     private const float ButtonSide = 100;
     private const float Top = 300;
+    private const int FontSize = 30;
 
-    private static readonly TextStyle Line = new(28, Color.White) { Align = TextAlign.Left };
+    private static readonly TextStyle Line = new(FontSize, Color.White) { Align = TextAlign.Left };
 
     public static Node Build(bool isTest)
     {
@@ -25,5 +26,5 @@ internal static class LogConsole
     }
 
     private static Node Tool(string name) => Kit.Button(name, Tone.Amber, ButtonSide * 1.15f, ButtonSide * 0.8f,
-        new Node("Name").Sized(ButtonSide, 50).With(new Label(TextStyles.Outlined(30), name)));
+        new Node("Name").Sized(ButtonSide, 50).With(new Label(TextStyles.Outlined(FontSize), name)));
 }

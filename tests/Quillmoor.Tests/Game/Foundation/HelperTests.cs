@@ -26,14 +26,38 @@ public class HelperTests
     public void An_id_starts_with_its_kind(string kind, string start) =>
         Assert.Matches($"^(?={start})[0-9a-f]{{8}}(-[0-9a-f]{{4}}){{3}}-[0-9a-f]{{12}}$", UUIDProvider.GenerateUUID(kind));
 
-    [Theory]
-    [InlineData(Store.PlayMarket, "uk", "ru")]
-    [InlineData(Store.RuStore, "ja", "ja")]
-    [InlineData(Store.AppGallery, "zh", "en")]
-    [InlineData(Store.YandexGames, "de", "en")]
-    public void The_first_language_follows_the_device_but_on_the_portal(Store store, string system, string stored)
+    [Fact]
+    public void Lists_are_drawn_from_and_shuffled_by_the_given_generator()
     {
-        using var game = new Driver(new DriverOptions { SystemLanguage = system, Launch = new LaunchOptions { Store = store } });
+        var draws = new List<(int, int)>();
+        int Lowest(int min, int max)
+        {
+            draws.Add((min, max));
+            return min;
+        }
+
+        List<char> letters = ['a', 'b', 'c'];
+        letters.Shuffle(Lowest);
+        Assert.Equal("bca", string.Concat(letters));
+        Assert.Equal([(0, 3), (0, 2)], draws);
+
+        new List<char> { 'a' }.Shuffle(Lowest);
+        Assert.Equal((null, 2), (Array.Empty<string>().RandomObject(Lowest), draws.Count));
+        Assert.Equal('a', letters.RandomObject((_, max) => max - 1));
+    }
+
+    [Theory]
+    [InlineData(Store.PlayMarket, false, "uk", "ru")]
+    [InlineData(Store.RuStore, false, "ja", "ja")]
+    [InlineData(Store.AppGallery, false, "zh", "en")]
+    [InlineData(Store.YandexGames, false, "de", "en")]
+    [InlineData(Store.YandexGames, true, "de", "en")]
+    public void The_first_language_follows_the_device_but_on_the_portal(Store store, bool isTestBuild, string system, string stored)
+    {
+        using var game = new Driver(new DriverOptions
+        {
+            SystemLanguage = system, Launch = new LaunchOptions { Store = store, IsTestBuild = isTestBuild },
+        });
         game.Run(0.2f);
 
         Assert.Equal(stored, GameStorage.Language);

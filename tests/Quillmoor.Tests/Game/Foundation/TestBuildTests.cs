@@ -11,9 +11,15 @@ public class TestBuildTests
             Log.Warning($"line {i}");
         }
 
+        game.ExpectError("broken line");
+        Log.Info("plain line");
+        Log.Error("broken line");
+
         game.Tap("Logs");
         var shown = game.Texts("LogPanel/Lines").Single();
         Assert.Matches(@"<color=yellow>\[\d\d:\d\d:\d\d\] \[Warning\] : line 999\n\[StackTrace\] : \n</color>", shown);
+        Assert.Matches(@"<color=white>\[\d\d:\d\d:\d\d\] \[Log\] : plain line\n", shown);
+        Assert.Matches(@"<color=red>\[\d\d:\d\d:\d\d\] \[Error\] : broken line\n", shown);
         Assert.DoesNotContain("line 1\n", shown);
 
         game.Tap("Clear");
@@ -21,6 +27,16 @@ public class TestBuildTests
 
         game.Press(Key.Space);
         Assert.Single(Directory.GetFiles(game.DataDirectory, "Screenshot_2027-04-1?_*.png"));
+    }
+
+    [Fact]
+    public void Other_builds_show_no_console_and_save_no_screenshot()
+    {
+        using var game = Driver.Start(null, driver => driver.Run(2));
+        game.Press(Key.Space);
+
+        Assert.False(game.IsShown("Logs"));
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "Screenshot_*"));
     }
 
     [Fact]

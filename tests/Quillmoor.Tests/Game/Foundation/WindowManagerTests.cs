@@ -32,6 +32,33 @@ public class WindowManagerTests : EngineTest
     }
 
     [Fact]
+    public void Closing_any_plain_popup_lets_the_queue_head_out()
+    {
+        var d = Window("D");
+        After(_windows.OpenSequencePopup(_a), _windows.OpenSequencePopup(_b), _windows.OpenPopup(_c), _windows.OpenPopup(d));
+
+        Assert.Equal("CD", After(_windows.CloseSequencePopup()));
+        Assert.Equal("DB", After(_windows.ClosePopup(_c)));
+        Assert.Equal("DB", After(_windows.ClosePopup(_b)));
+        Assert.Equal("B", After(_windows.ClosePopup(d)));
+        Assert.Equal("", After(_windows.CloseSequencePopup()));
+    }
+
+    [Fact]
+    public void One_window_queued_three_times_comes_once_for_each_record()
+    {
+        var shown = new List<IParameters?>();
+        var note = new WindowData("Note", () => new Node("Note").With(new Panel(), new ShowRecorder(shown)));
+        WarningData[] records = [new("First"), new("Second"), new("Third")];
+        After([_windows.OpenPopup(_a), .. records.Select(record => _windows.OpenSequencePopup(note, record))]);
+
+        Assert.Empty(shown);
+        Assert.Equal("Note", After(_windows.ClosePopup(_a)));
+        Assert.Equal(["Note", "Note", ""], [After(_windows.CloseSequencePopup()), After(_windows.CloseSequencePopup()), After(_windows.CloseSequencePopup())]);
+        Assert.Equal(records, shown);
+    }
+
+    [Fact]
     public void A_full_screen_window_replaces_the_popups_and_forgets_the_queue()
     {
         After(_windows.OpenSequencePopup(_a), _windows.OpenSequencePopup(_b));
@@ -64,6 +91,21 @@ public class WindowManagerTests : EngineTest
         }
 
         Assert.Equal(["C", "B", "A"], _escaped);
+    }
+
+    [Fact]
+    public void Escape_is_answered_before_Enter_in_the_same_frame()
+    {
+        var heard = new List<string>();
+        var both = new WindowData("Both", () => new Node("Both").With(
+            new Panel(), new EnterAction(() => heard.Add("Enter")), new EscapeAction(() => heard.Add("Escape"))));
+        After(_windows.OpenPopup(both));
+
+        Runtime.Input.SetKey(Key.Return, isDown: true);
+        Runtime.Input.SetKey(Key.Escape, isDown: true);
+        Frame();
+
+        Assert.Equal(["Escape", "Enter"], heard);
     }
 
     [Fact]
@@ -107,5 +149,10 @@ public class WindowManagerTests : EngineTest
         Array.ForEach(operations, operation => operation.Forget());
         Run(0.1f);
         return Shown;
+    }
+
+    private sealed class ShowRecorder(List<IParameters?> shown) : Component, IShow
+    {
+        public void Show(IParameters? parameters) => shown.Add(parameters);
     }
 }

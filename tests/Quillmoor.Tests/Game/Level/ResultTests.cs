@@ -87,6 +87,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Going_to_the_background_opens_no_pause_while_time_stands_still()
+    {
+        using var game = Driver.InLevel();
+        Time.Scale = 0;
+        game.Runtime.SetFocused(false);
+        game.Run(0.5f);
+        Assert.False(game.IsShown(PauseWindow.Data));
+
+        Time.Scale = 1;
+        game.Runtime.SetFocused(false);
+        game.WaitFor(PauseWindow.Data);
+    }
+
+    [Fact]
     public void Time_stays_stopped_until_the_last_pausing_popup_closes()
     {
         using var game = Driver.InLevel(lives: 1, age: 18);
