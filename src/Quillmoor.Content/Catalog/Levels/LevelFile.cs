@@ -1,16 +1,15 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quillmoor.Content.Catalog;
 
 /// <summary>Reads and checks an area's levels.</summary>
-internal static partial class LevelFile
+internal static class LevelFile
 {
     public static LevelRow[] Read(string area) => AssetFiles.Read($"levels/{area}.json", path => Parse(File.ReadAllText(path)));
 
     public static LevelRow[] Parse(string json)
     {
-        var rows = JsonSerializer.Deserialize(json, Format.Default.LevelRowArray) ?? [];
+        var rows = JsonSerializer.Deserialize(json, CatalogFormat.Default.LevelRowArray) ?? [];
         foreach (var (index, row) in rows.Index())
         {
             if (FaultOf(row) is { } fault)
@@ -43,13 +42,4 @@ internal static partial class LevelFile
     };
 
     private static bool Falls(LevelRow row, GameItemType kind) => row.Weights.ContainsKey(kind) || row.Percents.ContainsKey(kind);
-
-    [JsonSerializable(typeof(LevelRow[]))]
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        UseStringEnumConverter = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-    private sealed partial class Format : JsonSerializerContext;
 }
