@@ -23,7 +23,7 @@ internal static class LevelFile
 
     private static string? FaultOf(LevelRow row) => row switch
     {
-        _ when !Guid.TryParseExact(row.Id, "D", out _) => "id must be in the 8-4-4-4-12 form",
+        _ when !RecordId.IsValid(row.Id) => RecordId.Fault,
         { Lives: < 1 } => "lives must be at least 1",
         { Food: < 1 } => "food must be at least 1",
         { WavePause: <= 0 } => "wavePause must be above 0",

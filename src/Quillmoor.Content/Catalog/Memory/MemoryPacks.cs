@@ -72,7 +72,7 @@ internal static class MemoryPacks
     };
 
     private static string IdOf(string id, string place) =>
-        Guid.TryParseExact(id, "D", out _) ? id : throw Fault(place, "id must be in the 8-4-4-4-12 form");
+        RecordId.IsValid(id) ? id : throw Fault(place, RecordId.Fault);
 
     private static Color ColorOf(string hex, string place) =>
         hex.Length == 6 && int.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var rgb)

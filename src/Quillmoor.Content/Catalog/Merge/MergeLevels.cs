@@ -32,7 +32,7 @@ internal static class MergeLevels
 
     private static string? FaultOf(MergeLevelRow row) => row switch
     {
-        _ when !Guid.TryParseExact(row.Id, "D", out _) => "id must be in the 8-4-4-4-12 form",
+        _ when !RecordId.IsValid(row.Id) => RecordId.Fault,
         { Price: < 0 } => "price must not be negative",
         { Score: < 1 } => "score must be at least 1",
         _ when row.QuestKind < 1 || row.QuestKind > Creatures.Chain.Length => "questKind must be the number of a creature",
