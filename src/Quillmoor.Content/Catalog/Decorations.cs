@@ -1,10 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quillmoor.Content.Catalog;
 
 /// <summary>The Christmas decorations in the order of the shop, read from <c>assets/decorations.json</c>.</summary>
-internal static partial class Decorations
+internal static class Decorations
 {
     private const string ArtFolder = "christmas/decorations/";
 
@@ -15,22 +14,12 @@ internal static partial class Decorations
     public static DecorationItem[] All => [.. Placed.Select(entry => entry.Item)];
 
     private static List<(DecorationItem, Vector2, float)> Parse(string json) =>
-        [.. (JsonSerializer.Deserialize(json, DecorationFormat.Default.RowArray) ?? []).Select(Place)];
+        [.. (JsonSerializer.Deserialize(json, CatalogFormat.Default.DecorationRowArray) ?? []).Select(Place)];
 
-    private static (DecorationItem, Vector2, float) Place(Row row) => row switch
+    private static (DecorationItem, Vector2, float) Place(DecorationRow row) => row switch
     {
         { Price: < 0 } => throw new InvalidDataException($"{row.Art}: price must not be negative"),
         { Side: <= 0 } => throw new InvalidDataException($"{row.Art}: side must be above 0"),
         _ => (new(row.Id, Currencies.Bell, row.Price, Sprite.Named(ArtFolder + row.Art)), new(row.X, row.Y), row.Side),
     };
-
-    private sealed record Row(string Id, string Art, int Price, float X, float Y, float Side);
-
-    [JsonSerializable(typeof(Row[]))]
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-    private sealed partial class DecorationFormat : JsonSerializerContext;
 }

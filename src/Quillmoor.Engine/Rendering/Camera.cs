@@ -8,9 +8,6 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 5;
 
-    /// <summary>The width and height of the view, in world units.</summary>
-    public Vector2 ViewSize => new Vector2(Screen.Aspect, 1) * 2 * Size;
-
     internal float PixelsPerUnit => Screen.Size.Y / (2 * Size);
 
     internal Matrix3x2 WorldToPixels =>

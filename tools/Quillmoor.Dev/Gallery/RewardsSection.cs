@@ -9,8 +9,11 @@ internal sealed class RewardsSection : IGallerySection
     {
         var returningPlayer = studio.Options with { Save = () => (GameStorage.WinCount, GameStorage.Age) = (1, 18) };
         using var game = Driver.Start(returningPlayer, driver => driver.Run(3));
-        ShootDailyReward(studio, game);
-        ShootWheel(studio, game);
+
+        // Part way through the week, so that the picture shows days taken and days to come.
+        new DailyRewardData().DailyRewardCurrentStreak = 3;
+        ShootBeforeAndAfter(studio, game, DailyRewardWindow.Data, "daily", ("Claim", 0.55f), "claimed");
+        ShootBeforeAndAfter(studio, game, FortuneWheelWindow.Data, "wheel", ("Spin", 4.4f), "won");
         ShootAchievements(studio, game);
         foreach (var (name, window) in new[] { ("rate-us", RateUsWindow.Data), ("share", ShareWindow.Data) })
         {
@@ -22,25 +25,16 @@ internal sealed class RewardsSection : IGallerySection
         studio.Shoot("menu-waiting");
     }
 
-    private static void ShootDailyReward(Studio studio, Driver game)
+    /// <summary>Shoots a reward that is due, takes it with a tap, and shoots it again once the taking has played out.</summary>
+    private static void ShootBeforeAndAfter(
+        Studio studio, Driver game, WindowData window, string name, (string Button, float Seconds) tap, string outcome)
     {
-        new DailyRewardData().DailyRewardCurrentStreak = 3;
-        Open(game, DailyRewardWindow.Data);
-        studio.Shoot("daily-due");
-        game.Tap("Claim");
-        game.Run(0.55f);
-        studio.Shoot("daily-claimed");
-        game.CloseReward(DailyRewardWindow.Data);
-    }
-
-    private static void ShootWheel(Studio studio, Driver game)
-    {
-        Open(game, FortuneWheelWindow.Data);
-        studio.Shoot("wheel-due");
-        game.Tap("Spin");
-        game.Run(4.4f);
-        studio.Shoot("wheel-won");
-        game.CloseReward(FortuneWheelWindow.Data);
+        Open(game, window);
+        studio.Shoot($"{name}-due");
+        game.Tap(tap.Button);
+        game.Run(tap.Seconds);
+        studio.Shoot($"{name}-{outcome}");
+        game.CloseReward(window);
     }
 
     private static void ShootAchievements(Studio studio, Driver game)

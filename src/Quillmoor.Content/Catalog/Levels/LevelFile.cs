@@ -1,16 +1,15 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quillmoor.Content.Catalog;
 
 /// <summary>Reads and checks an area's levels.</summary>
-internal static partial class LevelFile
+internal static class LevelFile
 {
     public static LevelRow[] Read(string area) => AssetFiles.Read($"levels/{area}.json", path => Parse(File.ReadAllText(path)));
 
     public static LevelRow[] Parse(string json)
     {
-        var rows = JsonSerializer.Deserialize(json, Format.Default.LevelRowArray) ?? [];
+        var rows = JsonSerializer.Deserialize(json, CatalogFormat.Default.LevelRowArray) ?? [];
         foreach (var (index, row) in rows.Index())
         {
             if (FaultOf(row) is { } fault)
@@ -24,7 +23,7 @@ internal static partial class LevelFile
 
     private static string? FaultOf(LevelRow row) => row switch
     {
-        _ when !Guid.TryParseExact(row.Id, "D", out _) => "id must be in the 8-4-4-4-12 form",
+        _ when !RecordId.IsValid(row.Id) => RecordId.Fault,
         { Lives: < 1 } => "lives must be at least 1",
         { Food: < 1 } => "food must be at least 1",
         { WavePause: <= 0 } => "wavePause must be above 0",
@@ -43,13 +42,4 @@ internal static partial class LevelFile
     };
 
     private static bool Falls(LevelRow row, GameItemType kind) => row.Weights.ContainsKey(kind) || row.Percents.ContainsKey(kind);
-
-    [JsonSerializable(typeof(LevelRow[]))]
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        UseStringEnumConverter = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-    private sealed partial class Format : JsonSerializerContext;
 }

@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Quillmoor.Game.Minigames.MemoryGame;
 
 namespace Quillmoor.Content.Catalog;
 
 /// <summary>The memory packs that the Grand Tour sells, read and checked from their file.</summary>
-internal static partial class MemoryPacks
+internal static class MemoryPacks
 {
     public const int LevelsInPack = 4;
 
@@ -18,7 +17,7 @@ internal static partial class MemoryPacks
     public static MemoryLevelViewData LastOfLandmarks => Levels.Last(level => level.LevelData.Container == MemoryFaces.Landmarks);
 
     public static MemoryPackData[] Parse(string json) =>
-        JsonSerializer.Deserialize(json, MemoryFormat.Default.MemoryPackRowArray) is [_, ..] rows
+        JsonSerializer.Deserialize(json, CatalogFormat.Default.MemoryPackRowArray) is [_, ..] rows
             ? [.. rows.Select((row, index) => Pack(row, index + 1))]
             : throw new InvalidDataException("it holds no pack");
 
@@ -73,7 +72,7 @@ internal static partial class MemoryPacks
     };
 
     private static string IdOf(string id, string place) =>
-        Guid.TryParseExact(id, "D", out _) ? id : throw Fault(place, "id must be in the 8-4-4-4-12 form");
+        RecordId.IsValid(id) ? id : throw Fault(place, RecordId.Fault);
 
     private static Color ColorOf(string hex, string place) =>
         hex.Length == 6 && int.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var rgb)
@@ -81,13 +80,4 @@ internal static partial class MemoryPacks
             : throw Fault(place, "color must be six hexadecimal digits");
 
     private static InvalidDataException Fault(string place, string fault) => new($"{place}: {fault}");
-
-    [JsonSerializable(typeof(MemoryPackRow[]))]
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        UseStringEnumConverter = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-    private sealed partial class MemoryFormat : JsonSerializerContext;
 }

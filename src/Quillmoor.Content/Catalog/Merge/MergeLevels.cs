@@ -1,16 +1,15 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Quillmoor.Game.Minigames.MergeGame;
 
 namespace Quillmoor.Content.Catalog;
 
 /// <summary>The merge levels that the Old Mansion sells, read and checked from their file.</summary>
-internal static partial class MergeLevels
+internal static class MergeLevels
 {
     public static MergeLevelViewData[] All { get; } = AssetFiles.Read("levels/merge.json", path => Parse(File.ReadAllText(path)));
 
     public static MergeLevelViewData[] Parse(string json) =>
-        JsonSerializer.Deserialize(json, MergeFormat.Default.MergeLevelRowArray) is [_, ..] rows
+        JsonSerializer.Deserialize(json, CatalogFormat.Default.MergeLevelRowArray) is [_, ..] rows
             ? [.. rows.Select((row, index) => Entry(row, index + 1))]
             : throw new InvalidDataException("it holds no level");
 
@@ -33,7 +32,7 @@ internal static partial class MergeLevels
 
     private static string? FaultOf(MergeLevelRow row) => row switch
     {
-        _ when !Guid.TryParseExact(row.Id, "D", out _) => "id must be in the 8-4-4-4-12 form",
+        _ when !RecordId.IsValid(row.Id) => RecordId.Fault,
         { Price: < 0 } => "price must not be negative",
         { Score: < 1 } => "score must be at least 1",
         _ when row.QuestKind < 1 || row.QuestKind > Creatures.Chain.Length => "questKind must be the number of a creature",
@@ -43,12 +42,4 @@ internal static partial class MergeLevels
         _ when row.Weights.Any(weight => weight < 0) || row.Weights.Sum() <= 0 => "weights must not be negative, nor all 0",
         _ => null,
     };
-
-    [JsonSerializable(typeof(MergeLevelRow[]))]
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-    private sealed partial class MergeFormat : JsonSerializerContext;
 }

@@ -12,4 +12,7 @@ public sealed class EventContainer(IReadOnlyList<EventItem> eventItems, bool isT
         IsTest ? eventItems.ElementAtOrDefault(testID) : eventItems.FirstOrDefault(item => item.RunsAt(Clock.Now));
 
     public EventItem? GetEvent(EventName eventName) => eventItems.FirstOrDefault(item => item.EventName == eventName);
+
+    /// <summary>The running event's window in any world but the main one; null in the main world or out of season.</summary>
+    public WindowData? WindowIn(int world) => world > 0 ? CurrentEventItem?.Window : null;
 }

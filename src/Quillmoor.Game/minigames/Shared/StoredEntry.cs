@@ -1,25 +1,11 @@
 namespace Quillmoor.Game.Minigames;
 
 /// <summary>An entry of a mini-game's list. Its progress is saved under its id, and every write is announced.</summary>
-public abstract class StoredEntry(string id)
+public abstract class StoredEntry(string id) : StoredPurchase(id)
 {
-    public string ID { get; } = id;
-
-    public Signal OnBought { get; } = new();
-
     public Signal OnCompleted { get; } = new();
 
     public Signal OnStarsChanged { get; } = new();
-
-    public bool Bought
-    {
-        get => GameStorage.GetBought(ID);
-        set
-        {
-            GameStorage.SetBought(ID, value);
-            OnBought.Raise();
-        }
-    }
 
     public bool Complete
     {

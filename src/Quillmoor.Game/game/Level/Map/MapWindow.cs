@@ -12,7 +12,7 @@ public sealed class MapWindow(WindowData mapWindow, WindowData locationSelectorW
 
     protected override void OnStarted()
     {
-        var eventWindow = GameStorage.World > 0 ? _eventContainer.CurrentEventItem?.Window : null;
-        _windowController.OpenWindow(_levelManager.SelectLocationFlag ? eventWindow ?? locationSelectorWindow : mapWindow).Forget();
+        var choice = _eventContainer.WindowIn(GameStorage.World) ?? locationSelectorWindow;
+        _windowController.OpenWindow(_levelManager.SelectLocationFlag ? choice : mapWindow).Forget();
     }
 }

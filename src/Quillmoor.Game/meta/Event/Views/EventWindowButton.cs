@@ -9,9 +9,6 @@ public sealed class EventWindowButton(WindowData windowPopup) : WindowController
     public void Construct(LevelManager levelManager, EventContainer eventContainer) =>
         (_levelManager, _eventContainer) = (levelManager, eventContainer);
 
-    protected override void OnClick()
-    {
-        var eventWindow = _levelManager.World > 0 ? _eventContainer.CurrentEventItem?.Window : null;
-        WindowController.OpenWindow(eventWindow ?? windowPopup).Forget();
-    }
+    protected override void OnClick() =>
+        WindowController.OpenWindow(_eventContainer.WindowIn(_levelManager.World) ?? windowPopup).Forget();
 }
