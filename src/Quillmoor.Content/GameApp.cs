@@ -48,7 +48,8 @@ public static class GameApp
             new LocalPlatformInstaller(services => new SheetPresenter(services), NotificationIcons.All),
             new RemoteConfigInstaller(),
             new AnalyticsInstaller(),
-            new AdsInstaller(new AdsData()),
+            // A break after about every third level, and none in the first few minutes of a run.
+            new AdsInstaller(new AdsData(firstAdsDelay: 180, adsDelay: 150, winAdsDelay: 180, loseAdsDelay: 150)),
             new SocialInstaller(),
             new ReviewInstaller(),
             new ShareInstaller(),

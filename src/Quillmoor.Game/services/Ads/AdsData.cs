@@ -1,11 +1,11 @@
 namespace Quillmoor.Game.Services;
 
 /// <summary>The waits between banner loads and between interstitials, in seconds. Remote flags may replace the latter.</summary>
-public sealed class AdsData
+public sealed class AdsData(float firstAdsDelay = 90, float adsDelay = 75, float winAdsDelay = 90, float loseAdsDelay = 60)
 {
-    private float _adsDelay = 75;
-    private float _winAdsDelay = 90;
-    private float _loseAdsDelay = 60;
+    private float _adsDelay = adsDelay;
+    private float _winAdsDelay = winAdsDelay;
+    private float _loseAdsDelay = loseAdsDelay;
 
     /// <summary>Before the first banner load of a run.</summary>
     public float FirstTimeDelay { get; init; } = 1;
@@ -17,7 +17,7 @@ public sealed class AdsData
     public float FailTimeDelay { get; init; } = 120;
 
     /// <summary>From the launch to the first interstitial.</summary>
-    public float FirstAdsDelay { get; private set; } = 90;
+    public float FirstAdsDelay { get; private set; } = firstAdsDelay;
 
     public float AdsDelay(AdsDelayType type) => type switch
     {

@@ -6,7 +6,7 @@ namespace Quillmoor.Tests.Game.Services;
 
 public class AdsTests
 {
-    private static readonly TimeSpan PastThePause = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan PastThePause = TimeSpan.FromMinutes(4);
 
     [Theory]
     [InlineData(Store.PlayMarket, 12, false, "12", true)]
@@ -30,9 +30,9 @@ public class AdsTests
     }
 
     [Theory]
-    [InlineData(Store.PlayMarket, AdsDelayType.Win, 90)]
-    [InlineData(Store.RuStore, AdsDelayType.Lose, 60)]
-    [InlineData(Store.YandexGames, AdsDelayType.None, 75)]
+    [InlineData(Store.PlayMarket, AdsDelayType.Win, 180)]
+    [InlineData(Store.RuStore, AdsDelayType.Lose, 150)]
+    [InlineData(Store.YandexGames, AdsDelayType.None, 150)]
     public void Only_a_closed_interstitial_starts_a_pause(Store store, AdsDelayType type, int seconds)
     {
         using var game = InStore(store);

@@ -41,7 +41,7 @@ public class RemoteFlagTests
         WaitForFlags(game);
 
         Assert.InRange(watch.Elapsed.TotalSeconds, 2.9, 10);
-        Assert.Equal(90, game.Resolve<AdsData>().FirstAdsDelay);
+        Assert.Equal(180, game.Resolve<AdsData>().FirstAdsDelay);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class RemoteFlagTests
     {
         WaitForFlags(game);
         var ads = game.Resolve<AdsData>();
-        Assert.Equal((5, 120, 60), (ads.FirstAdsDelay, ads.AdsDelay(AdsDelayType.Win), ads.AdsDelay(AdsDelayType.Lose)));
+        Assert.Equal((5, 120, 150), (ads.FirstAdsDelay, ads.AdsDelay(AdsDelayType.Win), ads.AdsDelay(AdsDelayType.Lose)));
         Assert.False(game.Resolve<CatData>().NewCat);
         Assert.Equal(EventName.Halloween, game.Resolve<EventContainer>().CurrentEventItem?.EventName);
         Assert.Equal("2027-04-02", GameStorage.GetFlag("ChristmasStart"));
