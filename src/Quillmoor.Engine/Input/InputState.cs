@@ -26,6 +26,9 @@ public sealed class InputState
     /// <summary>A modal sheet was up when the frame began, so the rest of the game hears nothing in it.</summary>
     internal bool IsMuted { get; private set; }
 
+    /// <summary>Notches of the wheel turned in this frame that no list took; away from the player is positive.</summary>
+    internal float LooseWheel { get; private set; }
+
     /// <summary>Moves the pointer to a position in pixels from the bottom left corner.</summary>
     public void MovePointer(Vector2 position) => _events.Enqueue(new InputEvent(Kind.Move, position));
 
@@ -48,6 +51,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         IsMuted = Modals.Count > 0;
+        LooseWheel = 0;
         Keys.BeginFrame();
         PointerButton.BeginFrame();
         var hasMoved = false;
@@ -75,7 +79,11 @@ public sealed class InputState
                 Router.SetPressed(PointerPosition, input.IsDown);
                 break;
             case Kind.Wheel:
-                Router.Scroll(PointerPosition, input.Value.Y);
+                if (!Router.Scroll(PointerPosition, input.Value.Y))
+                {
+                    LooseWheel += input.Value.Y;
+                }
+
                 break;
             case Kind.Key when Keys.Set((int)input.Key, input.IsDown) && input.IsDown && Modals.Count > 0:
                 Modals[^1].KeyPressed.Raise(input.Key);

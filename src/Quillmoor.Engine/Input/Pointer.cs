@@ -15,6 +15,9 @@ public static class Pointer
 
     public static bool WentUp => !State.IsMuted && State.PointerButton.WentUp(0);
 
+    /// <summary>Notches of the wheel turned in this frame over no list; away from the player is positive.</summary>
+    public static float Wheel => State.IsMuted ? 0 : State.LooseWheel;
+
     /// <summary>The latest press began on a control or shield of a screen canvas.</summary>
     public static bool PressedOnUi => State.Router.PressedOnUi;
 

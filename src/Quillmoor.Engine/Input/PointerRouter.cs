@@ -67,7 +67,17 @@ internal sealed class PointerRouter
         }
     }
 
-    public void Scroll(Vector2 position, float notches) => TargetAt(position)?.Node.FindAbove<ScrollView>()?.Turn(notches);
+    /// <returns>Whether a list under the pointer took the turn.</returns>
+    public bool Scroll(Vector2 position, float notches)
+    {
+        if (TargetAt(position)?.Node.FindAbove<ScrollView>() is not { } list)
+        {
+            return false;
+        }
+
+        list.Turn(notches);
+        return true;
+    }
 
     private static PointerTarget? Living(PointerTarget? target) => target is { IsEnabledInHierarchy: true } ? target : null;
 

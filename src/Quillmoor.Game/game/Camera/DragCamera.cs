@@ -7,6 +7,9 @@ namespace Quillmoor.Game.Gameplay;
 /// <param name="windowData">The map can be dragged only while this window is shown.</param>
 public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowData windowData) : Component
 {
+    // A notch of the wheel moves the map as far as a drag over this share of the screen.
+    private const float WheelShare = 0.08f;
+
     private WindowController _windowController = null!;
     private bool _isDragging;
     private Vector2 _oldPos;
@@ -89,6 +92,10 @@ public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowDa
         }
 
         _isDragging &= Pointer.IsHeld;
+        if (!_isDragging && Pointer.Wheel != 0)
+        {
+            cam.Node.Position = Bounded(cam.Node.Position + new Vector2(0, Pointer.Wheel * WheelShare * Speed));
+        }
     }
 
     private Vector2 Bounded(Vector2 position) => Vector2.Clamp(position, new Vector2(Left, Down), new Vector2(Right, Up));

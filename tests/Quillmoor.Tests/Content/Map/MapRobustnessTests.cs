@@ -28,6 +28,25 @@ public class MapRobustnessTests
     }
 
     [Fact]
+    public void The_wheel_moves_the_map_but_not_behind_a_popup()
+    {
+        using var game = Driver.OnMap(wins: 6);
+        game.DismissPopups();
+        var point = game.Find("Round6");
+        var before = Screen.PixelOf(point).Y;
+        game.Runtime.Input.TurnWheel(2);
+        game.Run(0.1f);
+        Assert.True(before - Screen.PixelOf(point).Y > 20, "Turning the wheel away should show what lies further up.");
+
+        game.Tap("Round6");
+        game.WaitFor(LevelWindow.Data);
+        before = Screen.PixelOf(point).Y;
+        game.Runtime.Input.TurnWheel(-3);
+        game.Run(0.1f);
+        Assert.Equal(before, Screen.PixelOf(point).Y, tolerance: 0.5);
+    }
+
+    [Fact]
     public void A_stored_place_that_does_not_exist_falls_back_to_the_nearest()
     {
         using var game = Driver.InMenu();
