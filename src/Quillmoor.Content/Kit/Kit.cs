@@ -64,7 +64,7 @@ internal static partial class Kit
     public static Node Scroll(Axis axis, float width, float height, Node content)
     {
         var view = new ScrollView(content, axis);
-        var bar = new Solid(ScrollThumb.Thickness / 2);
+        var bar = new Image(Sprite.Named("kit/thumb"), ImageFit.Sliced);
         return new Node("Scroll", content, new Node("Thumb").With(bar, new ScrollThumb(view, bar)))
             .Sized(width, height).With(new Mask(), view);
     }

@@ -1,12 +1,12 @@
 namespace Quillmoor.Content;
 
 /// <summary>A slim bar along a list's far edge that shows how much of it is in view, and where; hidden when all of it is.</summary>
-internal sealed class ScrollThumb(ScrollView view, Solid bar) : Component
+internal sealed class ScrollThumb(ScrollView view, Image bar) : Component
 {
-    public const float Thickness = 12;
-    private const float Inset = 5;
+    private const float Thickness = 18;
+    private const float Inset = 6;
     private const float MinLength = 70;
-    private static readonly Color Shade = Palette.SoftBrown.WithAlpha(0.45f);
+    private static readonly Color Shown = Color.White.WithAlpha(0.85f);
 
     protected override void LateUpdate()
     {
@@ -14,7 +14,7 @@ internal sealed class ScrollThumb(ScrollView view, Solid bar) : Component
         var size = view.Node.Size;
         var span = isVertical ? size.Y : size.X;
         var content = span + view.Overhang;
-        bar.Color = view.Overhang > 1 ? Shade : Color.Clear;
+        bar.Color = view.Overhang > 1 ? Shown : Color.Clear;
 
         var length = MathF.Max(MinLength, span * span / content);
         var travel = (span - length - (2 * Inset)) / 2;

@@ -34,8 +34,9 @@ internal sealed class ServicesSection : IGallerySection
         game.Resolve<ReviewManager>().ShowReviewUI();
         game.Tap("Star4");
         ShootAndClose("rating");
-        game.Resolve<ShareManager>().Share(
-            Sprite.Named("share/picture"), "Quillmoor", "Help me feed this hungry cat!", () => { });
+        game.Resolve<WindowController>().OpenPopup(ShareWindow.Data).Forget();
+        game.Run(0.7f);
+        game.Tap("Share");
         Shoot("share");
         game.Tap("SaveAndCopy");
         Shoot("notice");
