@@ -32,7 +32,7 @@ internal static class PlaythroughCommand
         return command;
     }
 
-    private static int Run(string name, DriverOptions options)
+    public static int Run(string name, DriverOptions options)
     {
         using var game = new Driver(options);
         foreach (var (index, part) in Parts.Where(part => name == All || part.Name == name).Index())
