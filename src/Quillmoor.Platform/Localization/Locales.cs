@@ -42,6 +42,9 @@ public static class Locales
         return TableOf(Fallback).GetValueOrDefault(key) ?? Task.FromResult(key);
     }
 
+    /// <summary>The text of a key at once, for helpers that cannot wait: the tables are read whole, so no lookup ever waits.</summary>
+    public static string Text(string key) => Lookup(key).Result;
+
     private static Dictionary<string, Task<string>> TableOf(string code)
     {
         if (!Tables.TryGetValue(code, out var table))

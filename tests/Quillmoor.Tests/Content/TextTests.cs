@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quillmoor.Tests.Content;
@@ -6,9 +7,49 @@ public class TextTests
 {
     private static readonly Dictionary<string, string> English = FlatJson.ReadAsset("text/en.json");
 
+    private static readonly string[] TimeForms = ["TimerDays", "TimerHours", "TimerMinutes", "TimerSeconds", "LevelClock"];
+
+    private static IEnumerable<(string Code, Dictionary<string, string> Table)> Translations =>
+        Languages.Codes.Where(code => code != "en").Select(code => (code, FlatJson.ReadAsset($"text/{code}.json")));
+
     [Fact]
     public void Every_language_has_every_key_with_the_same_placeholders() =>
         Assert.All(Languages.Codes, code => Assert.Equal(Shape(English), Shape(FlatJson.ReadAsset($"text/{code}.json"))));
+
+    [Fact]
+    public void Every_format_takes_the_numbers_that_English_gives_it()
+    {
+        var formats = English.Where(entry => Placeholders(entry.Value).Any()).ToList();
+        Assert.Superset(TimeForms.ToHashSet(), formats.Select(entry => entry.Key).ToHashSet());
+        Assert.All(Translations, language => Assert.All(formats, format =>
+        {
+            var numbers = Placeholders(format.Value).Distinct().Select(index => (object)(10 + index)).ToArray();
+            var text = string.Format(CultureInfo.InvariantCulture, language.Table[format.Key], numbers);
+            Assert.DoesNotContain("{", text);
+            Assert.All(numbers, number => Assert.Contains($"{number}", text));
+        }));
+    }
+
+    [Fact]
+    public void No_language_shows_the_English_units_of_time() =>
+        Assert.All(Translations, language => Assert.All(TimeForms, key =>
+        {
+            Assert.NotEqual(English[key], language.Table[key]);
+            Assert.DoesNotMatch(@"\d[dhms]\b", string.Format(CultureInfo.InvariantCulture, language.Table[key], 12, 34));
+        }));
+
+    [Fact]
+    public void A_countdown_changes_with_the_language()
+    {
+        using var game = Driver.InMenu();
+        new FortuneWheelData().FortuneWheelTime = Clock.UtcNow + new TimeSpan(23, 59, 30);
+        game.Frame();
+        Assert.Contains("23h 59m", game.Texts("FortuneWheelEntry"));
+
+        game.Resolve<LocalizationManager>().SwitchLanguage("id");
+        game.Frame();
+        Assert.Contains("23\u00a0jam 59\u00a0mnt", game.Texts("FortuneWheelEntry"));
+    }
 
     [Fact]
     public void Every_warning_has_a_text() =>
@@ -17,6 +58,9 @@ public class TextTests
             "NoMoney", "NoBells", "NoDiamonds", "NoPreviousPack", "NoTickets", "NoPreviousLevel", "NoKeys", "NoWins", "Reward",
         }.Except(English.Keys));
 
+    private static IEnumerable<int> Placeholders(string text) =>
+        Regex.Matches(text, @"\{(\d)[:}]").Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+
     private static IEnumerable<string> Shape(Dictionary<string, string> table) =>
-        table.Select(entry => entry.Key + string.Concat(Regex.Matches(entry.Value, @"\{\d\}").Select(match => match.Value).Order())).Order();
+        table.Select(entry => entry.Key + string.Concat(Placeholders(entry.Value).Distinct().Order())).Order();
 }

@@ -6,4 +6,7 @@ namespace Quillmoor.Game.Foundation;
 public static class Translation
 {
     public static Task<string> Translate(this string key) => Locales.Lookup(key);
+
+    /// <summary>The same text at once, for helpers that cannot await.</summary>
+    public static string TranslateNow(this string key) => Locales.Text(key);
 }

@@ -1,16 +1,21 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Foundation;
 
-/// <summary>Times as the player reads them.</summary>
+/// <summary>Times as the player reads them, with the units of the selected language.</summary>
 public static class TimeSpanExtenstions
 {
     /// <summary>A countdown in its two largest units.</summary>
     public static string ToTimer(this TimeSpan value) => value switch
     {
-        { Days: > 0 } => $"{value.Days:00}d {value.Hours:00}h",
-        { Hours: > 0 } => $"{value.Hours:00}h {value.Minutes:00}m",
-        { Minutes: > 0 } => $"{value.Minutes:00}m {value.Seconds:00}s",
-        _ => $"{value.Seconds:00}s",
+        { Days: > 0 } => Form("TimerDays", value.Days, value.Hours),
+        { Hours: > 0 } => Form("TimerHours", value.Hours, value.Minutes),
+        { Minutes: > 0 } => Form("TimerMinutes", value.Minutes, value.Seconds),
+        _ => Form("TimerSeconds", value.Seconds),
     };
 
-    public static string ToSeconds(this TimeSpan value) => $"{value.TotalSeconds:00}s";
+    public static string ToSeconds(this TimeSpan value) => Form("TimerSeconds", value.TotalSeconds);
+
+    private static string Form(string key, params object[] numbers) =>
+        string.Format(CultureInfo.InvariantCulture, key.TranslateNow(), numbers);
 }

@@ -9,7 +9,7 @@ public sealed class TimerView(Label timerView) : Component
     {
         if (ResultGame.GetCurrentTime() != _shown)
         {
-            timerView.Text = $"{_shown = ResultGame.GetCurrentTime()}s";
+            timerView.Text = string.Format("LevelClock".TranslateNow(), _shown = ResultGame.GetCurrentTime());
         }
     }
 }

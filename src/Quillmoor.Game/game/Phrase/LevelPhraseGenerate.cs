@@ -7,7 +7,7 @@ public sealed class LevelPhraseGenerate(GamePhraseGenerator gamePhraseGenerator,
 
     public float Delay { get; init; } = 2;
 
-    public string Key { get; init; } = "Level";
+    public string Key { get; init; } = "LevelNumber";
 
     public float Duration { get; init; } = 5;
 
@@ -17,8 +17,8 @@ public sealed class LevelPhraseGenerate(GamePhraseGenerator gamePhraseGenerator,
 
     private async Task Show()
     {
-        var word = await Key.Translate();
+        var caption = await Key.Translate();
         await DelayAsync(Delay, unscaled: false, WhileEnabled);
-        gamePhraseGenerator.Generate("Level", view, $"{word} {_levelManager.Level + 1}", color, Duration);
+        gamePhraseGenerator.Generate("Level", view, string.Format(caption, _levelManager.Level + 1), color, Duration);
     }
 }

@@ -16,7 +16,7 @@ public sealed class AgeView(Label txt, Button btn, Slider slider, string title, 
         base.OnEnabled();
     }
 
-    protected override async Task ShowTexts() => txt.Text = $"{await title.Translate()} {_currentAge}";
+    protected override async Task ShowTexts() => txt.Text = string.Format(await title.Translate(), _currentAge);
 
     private void UpdateView(float value)
     {

@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Localization;
+
 namespace Quillmoor.Tests.Game.Foundation;
 
 public class HelperTests
@@ -14,11 +16,29 @@ public class HelperTests
     public void Scores_are_shortened_and_never_rounded_up(int value, string text) => Assert.Equal(text, value.ToScore());
 
     [Theory]
-    [InlineData("1.02:03:00", "01d 02h")]
-    [InlineData("01:30:59", "01h 30m")]
-    [InlineData("00:12:09", "12m 09s")]
-    [InlineData("00:00:00", "00s")]
-    public void Timers_show_their_two_largest_units(string span, string text) => Assert.Equal(text, TimeSpan.Parse(span).ToTimer());
+    [InlineData("en", "1.02:03:00", "01d 02h")]
+    [InlineData("en", "01:30:59", "01h 30m")]
+    [InlineData("en", "00:12:09", "12m 09s")]
+    [InlineData("en", "00:00:00", "00s")]
+    [InlineData("en", "-00:00:03", "-03s")]
+    [InlineData("id", "23:59:00", "23\u00a0jam 59\u00a0mnt")]
+    [InlineData("ru", "143.11:00:00", "143\u00a0д 11\u00a0ч")]
+    [InlineData("ja", "00:05:07", "05分07秒")]
+    public void Timers_show_their_two_largest_units_in_the_chosen_language(string language, string span, string text)
+    {
+        Locales.Select(language);
+        Assert.Equal(text, TimeSpan.Parse(span).ToTimer());
+    }
+
+    [Theory]
+    [InlineData("en", 41.5, "42s")]
+    [InlineData("en", 7, "07s")]
+    [InlineData("tr", 7.2, "07\u00a0sn")]
+    public void Seconds_are_rounded_and_shown_in_the_chosen_language(string language, double seconds, string text)
+    {
+        Locales.Select(language);
+        Assert.Equal(text, TimeSpan.FromSeconds(seconds).ToSeconds());
+    }
 
     [Theory]
     [InlineData("Memory", "4d656d6f-")]

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Captions the selected level with its number, in the player's language.</summary>
-public sealed class LevelLabel(Label text, string levelKey = "Level") : TranslatedView
+public sealed class LevelLabel(Label text, string levelKey = "LevelNumber") : TranslatedView
 {
     private LevelManager _levelManager = null!;
 
@@ -9,5 +9,6 @@ public sealed class LevelLabel(Label text, string levelKey = "Level") : Translat
 
     public void Translate() => Retranslate();
 
-    protected override async Task ShowTexts() => text.Text = $"{await levelKey.Translate()} {_levelManager.Level + 1}";
+    protected override async Task ShowTexts() =>
+        text.Text = string.Format(await levelKey.Translate(), _levelManager.Level + 1);
 }

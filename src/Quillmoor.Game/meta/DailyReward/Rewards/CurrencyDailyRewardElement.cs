@@ -5,7 +5,7 @@ public sealed record CurrencyDailyRewardElement(Currency Currency, string CoinKe
 {
     public Action? OnClaim { get; init; }
 
-    public async Task<string> Value() => await CoinKey.Translate() + Count;
+    public async Task<string> Value() => string.Format(await CoinKey.Translate(), Count);
 
     public void Claim()
     {

@@ -14,7 +14,7 @@ public sealed class DailyRewardView(
     {
         background.Sprite = day == currentStreak ? activeBackground : inactiveBackground;
         ClaimedMark?.SetActive(day < currentStreak);
-        dayText.Text = $"{await DAY.Translate()} {day + 1}";
+        dayText.Text = string.Format(await DAY.Translate(), day + 1);
         foreach (var (view, element) in bonusRewardElements.Zip(dailyReward.DailyRewardElement))
         {
             view.UpdateInfo(element.Icon, await element.Value());

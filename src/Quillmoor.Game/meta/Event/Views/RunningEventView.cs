@@ -4,8 +4,8 @@ namespace Quillmoor.Game.Meta;
 public abstract class RunningEventView(Label? timerView = null) : TranslatedView
 {
     private EventContainer _eventContainer = null!;
+    private readonly CountdownLabel? _timer = timerView is null ? null : new(timerView);
     private EventItem? _currentEventData;
-    private long _shownSeconds = -1;
 
     public void Construct(EventContainer eventContainer) => _eventContainer = eventContainer;
 
@@ -27,9 +27,9 @@ public abstract class RunningEventView(Label? timerView = null) : TranslatedView
 
     protected sealed override void Update()
     {
-        if (timerView is not null && _currentEventData?.TimeLeft is { } left && (long)left.TotalSeconds != _shownSeconds)
+        if (_currentEventData?.TimeLeft is { } left)
         {
-            (_shownSeconds, timerView.Text) = ((long)left.TotalSeconds, left.ToTimer());
+            _timer?.Show(left);
         }
     }
 }
