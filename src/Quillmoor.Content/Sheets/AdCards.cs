@@ -1,6 +1,6 @@
 namespace Quillmoor.Content.Sheets;
 
-/// <summary>The game's own cards that stand where ads would, each marked as a placeholder.</summary>
+/// <summary>The cards that stand where ads would: the game's own promotions, each marked as an ad.</summary>
 internal static class AdCards
 {
     // Banners are measured for a screen 540 wide.
@@ -9,26 +9,33 @@ internal static class AdCards
     public static Node Banner(Vector2 points)
     {
         var size = points * UnitsPerPoint;
-        return new Node("AdBanner",
-                Kit.Picture("ads/banner", size.X, size.Y),
-                Kit.Text("AdBannerLine", TextStyles.Plain(30), 400, 44).At(110, 16),
-                Kit.Text("AdPlaceholder", TextStyles.Caption with { Size = 22 }, 400, 32).At(110, -22))
+        return new Node("AdBanner", Kit.Picture("ads/banner", size.X, size.Y), new Node("Words").Filling())
             .Sized(size.X, size.Y).At(Anchor.Bottom, 0, size.Y / 2)
             .With(new Button(), new CanvasGroup { Alpha = 0 }, new BannerStrip());
     }
 
-    public static Node Interstitial(Sheet sheet) =>
+    /// <summary>Writes the next promotion on the banner.</summary>
+    public static void Promote(Node banner, HousePromotion promotion)
+    {
+        var words = banner.Children.First(child => child.Name == "Words");
+        words.Children.ToList().ForEach(child => child.Destroy());
+        words.Add(Kit.Text(promotion.TitleKey, TextStyles.Plain(30), 400, 44).At(110, 16));
+        words.Add(Kit.Text("AdMark", TextStyles.Caption with { Size = 22 }, 400, 32).At(110, -22));
+    }
+
+    public static Node Interstitial(Sheet sheet, HousePromotion promotion) =>
         sheet.Around("InterstitialAd", Stage(),
-            Kit.Panel("AdBreak", Poster("ads/poster"), Kit.Text("AdBreakLine", TextStyles.Body, Kit.InnerWidth, 130), Mark())
+            Kit.Panel(promotion.TitleKey,
+                    Poster(promotion.Picture()), Kit.Text(promotion.LineKey, TextStyles.Body, Kit.InnerWidth, 130), Mark())
                 .WithActions(Kit.MainButton("Continue").OnClick(sheet.Decline).Keep(out var go))
                 .Holding(Kit.CloseButton().OnClick(sheet.Decline)),
             enter: go);
 
-    public static Node Rewarded(Sheet sheet, int seconds) =>
+    public static Node Rewarded(Sheet sheet, int seconds, HousePromotion promotion) =>
         sheet.Around("RewardedAd", Stage(),
-            Kit.Panel("AdReward",
-                    Poster("ads/reward"),
-                    Kit.Text("AdRewardLine", TextStyles.Body, Kit.InnerWidth, 130),
+            Kit.Panel(promotion.TitleKey,
+                    Poster(promotion.Picture()),
+                    Kit.Text(promotion.LineKey, TextStyles.Body, Kit.InnerWidth, 130),
                     Kit.Bar(Kit.InnerWidth, out var fill).Holding(Kit.Value(TextStyles.Outlined(84), 200, 110, out var number)),
                     Mark())
                 .Holding(Kit.CloseButton().OnClick(sheet.Decline))
@@ -37,7 +44,7 @@ internal static class AdCards
 
     private static Node Stage() => new Node("Stage", Kit.Backdrop("areas/village/background"), Kit.Veil()).Filling();
 
-    private static Node Poster(string art) => Kit.Card(Kit.InnerWidth, 565, Kit.Picture(art, 696, 522));
+    private static Node Poster(Node picture) => Kit.Card(Kit.InnerWidth, 565, picture);
 
-    private static Node Mark() => Kit.Row(12, Kit.Icon("ad", 56), Kit.Text("AdPlaceholder", TextStyles.Caption, 330, 56));
+    private static Node Mark() => Kit.Row(12, Kit.Icon("ad", 56), Kit.Text("AdMark", TextStyles.Caption, 180, 56));
 }

@@ -16,14 +16,15 @@ internal sealed class SheetPresenter(DiContainer services) : ISheets
     public void ShowBanner(Vector2 size, Action onClicked)
     {
         _banner ??= NewCanvas("Banner", CanvasOrder.Banner).Add(AdCards.Banner(size)).Get<BannerStrip>();
+        AdCards.Promote(_banner.Node, NextPromotion());
         _banner.OnClicked = onClicked;
     }
 
     public void HideBanner() => _banner?.OnClicked = null;
 
-    public Task ShowInterstitial() => Show(AdCards.Interstitial);
+    public Task ShowInterstitial() => Show(sheet => AdCards.Interstitial(sheet, NextPromotion()));
 
-    public Task<bool> ShowRewardedAd(int seconds) => Show(sheet => AdCards.Rewarded(sheet, seconds));
+    public Task<bool> ShowRewardedAd(int seconds) => Show(sheet => AdCards.Rewarded(sheet, seconds, NextPromotion()));
 
     public Task ShowLeaderboard(long? bestScore) => Show(sheet => ProfileSheets.Leaderboard(sheet, bestScore));
 
@@ -43,6 +44,8 @@ internal sealed class SheetPresenter(DiContainer services) : ISheets
         _notice?.Destroy();
         _notice = Canvas.Add(Notice.Build(textKey));
     }
+
+    private HousePromotion NextPromotion() => HousePromotion.Next(services.Resolve<EventContainer>().CurrentEventItem);
 
     private Task<bool> Show(Func<Sheet, Node> build)
     {

@@ -29,8 +29,21 @@ internal static class Fonts
             return null;
         }
 
-        Faces.Add(new Face(typeface));
+        Faces.Add(new Face(Heaviest(typeface, codePoint)));
         return Faces[^1];
+    }
+
+    // The match for a character may be a light face of its family, which would look thin beside the bold letters.
+    private static SKTypeface Heaviest(SKTypeface typeface, int codePoint)
+    {
+        var style = new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        if (SKFontManager.Default.MatchFamily(typeface.FamilyName, style) is not { } heavy || heavy.FontWeight <= typeface.FontWeight)
+        {
+            return typeface;
+        }
+
+        using var font = new SKFont(heavy);
+        return font.ContainsGlyph(codePoint) ? heavy : typeface;
     }
 
     private static SKTypeface FirstInstalled() =>

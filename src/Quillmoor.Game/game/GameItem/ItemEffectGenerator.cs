@@ -49,23 +49,27 @@ public sealed class ItemEffectGenerator(ItemEffectData effectData, BuffReward? b
             return;
         }
 
-        var isBlocked = !EffectData.PositiveEffect && EffectListener.BuffIsActive(GameItemType.Helmet);
-        if (other.Node.Layer != CatLayer || GameStorage.GetCurrencyProgress(Currency.Life, 0) == 0 || isBlocked)
+        if (other.Node.Layer != CatLayer || GameStorage.GetCurrencyProgress(Currency.Life, 0) == 0)
         {
             CallCloud();
         }
         else
         {
-            Catch();
+            Catch(isBlocked: !EffectData.PositiveEffect && EffectListener.BuffIsActive(GameItemType.Helmet));
         }
     }
 
-    private void Catch()
+    // The helmet keeps off harm to food and lives only: coins and event currencies still count.
+    private void Catch(bool isBlocked)
     {
         PutAway();
-        EffectListener.OnBuff.Raise(EffectData);
+        if (!isBlocked)
+        {
+            EffectListener.OnBuff.Raise(EffectData);
+        }
+
         var counter = EffectData.ItemType.Counter();
-        var amount = EffectData.Count * counter switch
+        var amount = isBlocked && counter is Currency.Food or Currency.Life ? 0 : EffectData.Count * counter switch
         {
             Currency.Food when EffectData.Count > 0 => BonusXFood,
             Currency.Money => BonusXCoin,
@@ -74,6 +78,12 @@ public sealed class ItemEffectGenerator(ItemEffectData effectData, BuffReward? b
         if (counter is { } currency)
         {
             GameStorage.AddCurrencyProgress(currency, amount);
+        }
+
+        if (isBlocked)
+        {
+            ShowCloud();
+            return;
         }
 
         ShowFeedback(counter == Currency.Food ? $"{amount:+0;-0;0}" : null);

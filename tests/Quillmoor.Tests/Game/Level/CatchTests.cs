@@ -24,6 +24,30 @@ public sealed class CatchTests
     }
 
     [Fact]
+    public void A_helmet_keeps_off_harm_to_food_and_lives_but_not_the_coins_or_keys_of_a_harmful_item()
+    {
+        using var game = Driver.InLevel();
+        game.DropOnCat(Helmet);
+        var lives = game.Lives;
+        var buffs = new List<GameItemType>();
+        EffectListener.OnBuff.Subscribe(data => buffs.Add(data.ItemType));
+
+        foreach (var kind in new[] { Coin, HalloweenKey, Cactus, Egg })
+        {
+            var design = Items.Design(kind);
+            var harmful = design with { Data = design.Data with { PositiveEffect = false, Count = Math.Abs(design.Data.Count) } };
+            var item = new GameItem(kind, () => Quillmoor.Content.Templates.FallingItem.Build(harmful));
+            var generator = game.All<ItemGenerator>()[0];
+            generator.Prepare(item);
+            var falling = generator.Drop(item, game.CatPosition with { Y = Playfield.GroundY + 2.1f }, 1).Node;
+            game.RunUntil(() => !falling.IsActive);
+        }
+
+        Assert.Equal((1, 1, lives, 0), (game.Counter(Currency.Money), game.Counter(Currency.Key), game.Lives, game.Counter(Currency.Food)));
+        Assert.Empty(buffs);
+    }
+
+    [Fact]
     public void Reward_buffs_double_lives_food_and_coins_but_do_not_stack_with_a_gift()
     {
         using var game = Driver.InLevel(options: new DriverOptions

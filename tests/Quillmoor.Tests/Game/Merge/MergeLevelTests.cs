@@ -70,6 +70,21 @@ public class MergeLevelTests
     }
 
     [Fact]
+    public void A_level_played_from_the_tester_buttons_does_not_complete_the_chosen_one()
+    {
+        using var game = MergeSteps.InMergeShop(keys: 0, won: 0, new() { Launch = new() { IsTestBuild = true } });
+        game.OpenMergeLevel(4);
+        game.Resolve<MergeLevelCreator>().PlayGame(4);
+        Assert.Equal(5, game.Resolve<MergeLevelManager>().CurrentLevel);
+
+        game.MergeToTarget(kind: 10);
+        game.WaitFor(MergeResultWindows.Win);
+
+        Assert.Equal((false, 0), (Levels[3].Complete, Levels[3].BestStarCount));
+        Assert.False(Levels[4].Complete);
+    }
+
+    [Fact]
     public void A_loss_pays_only_the_score()
     {
         using var game = MergeSteps.InMergeLevel(4);

@@ -11,5 +11,12 @@ public sealed class MergeLevelContainer(MergeLevelManager levelManager)
 
     public void PlayGame() => levelManager.CreateGame(Selected.LevelData);
 
-    public void CompleteGame() => Selected.RecordWin(levelManager.Stars);
+    public void CompleteGame()
+    {
+        // The level creator may have put another level on the board.
+        if (Selected.LevelData == levelManager.CurrentLevelData)
+        {
+            Selected.RecordWin(levelManager.Stars);
+        }
+    }
 }

@@ -5,6 +5,7 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
 {
     private readonly TileData _tileData = new();
     private readonly List<TileContainer> _pieces = [];
+    private Queue<(float Away, float Along)> _scatter = [];
     private PuzzleManager _puzzleManager = null!;
     private Texture? _baseSpriteOpaque;
     private Node? _completionPicture;
@@ -36,6 +37,8 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
 
         _completionPicture = Node.Add(TextureGen.CreateObject(puzzleItem.PuzzleTex, PuzzleLayers.Opaque, framed, default, OpaqueAlpha).Off());
         Node.Add(TextureGen.CreateObject(puzzleItem.SepiaTex, PuzzleLayers.Transparent, framed, default, TransparentAlpha));
+        var (last, nearest) = (_tileSize * (_count - 1), _tileSize + (2 * _padding));
+        _scatter = SpreadOver((MathF.Min(nearest, last), MathF.Max(nearest, last)), (0, last), _count * _count);
         foreach (var tile in TileCutter.Cut(framed, _count, (int)_tileSize, _tileData))
         {
             var piece = tile.CreateObject(table);
@@ -57,7 +60,9 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
     public void MoveTile(Node piece)
     {
         var last = _tileSize * (_count - 1);
-        var (away, along) = (Chance.Range(_tileSize + (2 * _padding), last), Chance.Range(0, last));
+        var (away, along) = _scatter.Count > 0
+            ? _scatter.Dequeue()
+            : (Chance.Range(_tileSize + (2 * _padding), last), Chance.Range(0, last));
         Vector2? target = table.Side switch
         {
             PuzzlePosition.Up => new Vector2(along, last + away),
@@ -70,6 +75,28 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
         {
             piece.MoveTo(place, ShuffleTime).Eased(Ease.OutCubic);
         }
+    }
+
+    // Independent draws heap pieces on each other, so the pieces take the points of the widest grid that fits the same strip,
+    // in random order and a little shaken.
+    private static Queue<(float Away, float Along)> SpreadOver((float Low, float High) away, (float Low, float High) along, int count)
+    {
+        var (depth, width) = (away.High - away.Low, along.High - along.Low);
+        var (columns, rows) = Enumerable.Range(1, count)
+            .Select(columns => (Columns: columns, Rows: (count + columns - 1) / columns))
+            .MaxBy(grid => MathF.Min(Step(width, grid.Columns), Step(depth, grid.Rows)));
+        var cells = Enumerable.Range(0, columns * rows).ToArray();
+        cells.Shuffle();
+        return new(cells.Take(count).Select(cell => (
+            Shaken(away, Step(depth, rows), cell / columns),
+            Shaken(along, Step(width, columns), cell % columns))));
+
+        static float Step(float length, int points) => points > 1 ? length / (points - 1) : float.MaxValue;
+
+        static float Shaken((float Low, float High) range, float step, int index) => Math.Clamp(
+            step == float.MaxValue ? Chance.Range(range.Low, range.High) : range.Low + (step * (index + Chance.Range(-0.1f, 0.1f))),
+            range.Low,
+            range.High);
     }
 
     public void OnTileInPlace(TileMovement tile)
