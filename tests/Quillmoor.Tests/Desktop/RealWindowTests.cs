@@ -8,10 +8,17 @@ public sealed class RealWindowTests : IDisposable
     private readonly System.Diagnostics.Process _server = Processes.Start("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24");
     private System.Diagnostics.Process? _windowManager;
 
+    // A desktop whose GL driver cannot make a context, and which has no sound card.
+    private static readonly Dictionary<string, string> Broken = new()
+    {
+        ["LIBGL_DRIVERS_PATH"] = "/nonexistent", ["GALLIUM_DRIVER"] = "nonexistent", ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "NoSuchCard",
+    };
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_real_window_counts_each_instant_click_and_key_once_and_saves_when_told_to_stop(bool hasWindowManager)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_real_window_counts_each_instant_click_and_key_once_and_saves_when_told_to_stop(bool hasWindowManager, bool isBroken)
     {
         var display = ":" + _server.StandardOutput.ReadLine();
         if (hasWindowManager)
@@ -20,10 +27,11 @@ public sealed class RealWindowTests : IDisposable
         }
 
         var (settings, next) = SettingsButtons();
-        using var game = Processes.Start(display, "Quillmoor.dll", "--size", "540x960", "--event", "none", "--data-dir", _data.FullName);
+        using var game = Processes.Start(display, isBroken ? Broken : [], "Quillmoor.dll", "--size", "540x960", "--event", "none", "--data-dir", _data.FullName);
         try
         {
             WaitForLog($"Show WindowData with id - {MenuWindow.Data.ID}", meanwhile: () => Thread.Sleep(100));
+            Assert.Contains(isBroken ? "Drawing on the processor" : "Drawing with OpenGL", Read("quillmoor.log"));
             var window = Processes.Run(display, "xdotool", "search", "--sync", "--name", "^Quillmoor$").Output;
             Processes.Run(display, "xdotool", "windowfocus", "--sync", window);
 
