@@ -24,16 +24,16 @@ internal static unsafe partial class LibraryChatter
         // Sound and graphics libraries print straight to the descriptor, and most offer no way to stop them.
         var ends = stackalloc int[2];
         var terminal = Dup(StandardError);
-        if (terminal < 0 || Pipe(ends) != 0)
+        if (terminal < 0 || Pipe(ends) != 0 || Dup2(ends[1], StandardError) < 0)
         {
             return;
         }
 
-        _ = Dup2(ends[1], StandardError);
         _ = Close(ends[1]);
-        var error = new StreamWriter(new FileStream(new SafeFileHandle(terminal, ownsHandle: true), FileAccess.Write, 1), new UTF8Encoding(false));
-        Console.SetError(TextWriter.Synchronized(error));
-        error.AutoFlush = true;
+        var terminalStream = new FileStream(new SafeFileHandle(terminal, ownsHandle: true), FileAccess.Write, 1);
+        Console.SetError(TextWriter.Synchronized(new StreamWriter(terminalStream, new UTF8Encoding(false)) { AutoFlush = true }));
+
+        // The runtime reports a crash on the descriptor, where a reader that dies with the process would swallow it.
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Console.Error.WriteLine(e.ExceptionObject);
 
         var chatter = new StreamReader(new FileStream(new SafeFileHandle(ends[0], ownsHandle: true), FileAccess.Read, 1));
