@@ -18,7 +18,9 @@ internal sealed unsafe class RasterSurface : IWindowSurface
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (window == null || SDL_GetWindowSurface(window) == null)
         {
-            throw new StartupException($"Quillmoor could not draw in its window: {SDL_GetError()}.");
+            throw new StartupException(SDL_GetError() is { Length: > 0 } reason
+                ? $"Quillmoor could not draw in its window: {reason.TrimEnd('.')}."
+                : "Quillmoor could not draw in its window.");
         }
     }
 
