@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
         _events = new WindowEvents(Window, Runtime);
         Services = GameApp.Start(Runtime, options, new SdlDevice(), dataFolder);
         _audio = AudioOutput.TryOpen(Runtime.Mixer);
+        LaterLog.Flush();
         _frameStart = Stopwatch.GetTimestamp();
     }
 
@@ -54,6 +55,7 @@ public sealed class DesktopGame : IDisposable
     public void Frame(float seconds)
     {
         _events.Pump();
+        LaterLog.Flush();
         if (Window.IsMinimized)
         {
             Runtime.Frame(seconds);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Desktop;
@@ -6,6 +7,7 @@ namespace Quillmoor.Desktop;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia) : IWindowSurface
 {
     private const uint Rgba8 = 0x8058;
+    private const uint Renderer = 0x1F01;
     private const long TextureBudget = 64 << 20;
 
     private GRBackendRenderTarget? _target;
@@ -29,17 +31,24 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         }
 
         skia.SetResourceCacheLimit(TextureBudget);
+        var name = ((delegate* unmanaged[Cdecl]<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(Renderer);
+        LaterLog.Add($"Drawing with OpenGL on {Marshal.PtrToStringUTF8((IntPtr)name)}.");
         return new GlSurface(window, glContext, skia);
     }
 
-    public SKCanvas BeginFrame(int width, int height)
+    public SKCanvas? BeginFrame(int width, int height)
     {
+        if (skia.IsAbandoned)
+        {
+            return null;
+        }
+
         if (_canvas is null || _target!.Width != width || _target.Height != height)
         {
             DropSurface();
             _target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _canvas = _surface.Canvas;
+            _canvas = _surface?.Canvas;
         }
 
         return _canvas;
@@ -63,5 +72,6 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         _surface?.Dispose();
         _target?.Dispose();
+        _canvas = null;
     }
 }

@@ -3,7 +3,11 @@ namespace Quillmoor.Desktop;
 /// <summary>Runs the game in a window.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => CommandLine.Run(args, Play);
+    public static int Main(string[] args)
+    {
+        LibraryChatter.Capture();
+        return CommandLine.Run(args, Play);
+    }
 
     private static void Play(DesktopOptions options)
     {

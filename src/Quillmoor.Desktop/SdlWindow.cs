@@ -9,7 +9,7 @@ public sealed unsafe class SdlWindow : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
-    private readonly IWindowSurface _surface;
+    private IWindowSurface _surface;
     private int _vSync = -1;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -17,6 +17,9 @@ public sealed unsafe class SdlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a window manager that grabs the button, X11's core and XInput2 paths both report each click, a moment apart.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             // Probing for a compositor that is not there only prints complaints.
@@ -28,6 +31,11 @@ public sealed unsafe class SdlWindow : IDisposable
             throw new StartupException("Quillmoor needs a display to open its window on, and found none.");
         }
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            XErrors.Survive();
+        }
+
         var chosen = size ?? FittedPortrait();
         var (width, height) = ((int)chosen.X, (int)chosen.Y);
         _window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -37,11 +45,10 @@ public sealed unsafe class SdlWindow : IDisposable
         }
         else
         {
+            LaterLog.Add($"Drawing on the processor, since OpenGL could not be had: {SDL_GetError()}");
             SDL_DestroyWindow(_window);
             _window = SDL_CreateWindow(title, width, height, Flags);
-            _surface = _window != null
-                ? new RasterSurface(_window)
-                : throw new StartupException($"The window could not be opened: {SDL_GetError()}.");
+            _surface = new RasterSurface(_window);
         }
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
@@ -61,7 +68,20 @@ public sealed unsafe class SdlWindow : IDisposable
 
     internal bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public SKCanvas BeginFrame() => _surface.BeginFrame((int)PixelSize.X, (int)PixelSize.Y);
+    /// <exception cref="StartupException">OpenGL failed, and the window cannot be drawn in without it either.</exception>
+    public SKCanvas BeginFrame()
+    {
+        var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
+        if (_surface.BeginFrame(width, height) is { } canvas)
+        {
+            return canvas;
+        }
+
+        Log.Warning("OpenGL stopped drawing, so the game draws on the processor from now on.");
+        _surface.Dispose();
+        _surface = new RasterSurface(_window);
+        return _surface.BeginFrame(width, height)!;
+    }
 
     public void Present() => _surface.Present();
 

@@ -10,7 +10,11 @@ internal static class Processes
     /// <param name="display">The X display to use, or empty for none.</param>
     /// <param name="program">A command, or one of our own assemblies.</param>
     /// <param name="arguments">Its arguments.</param>
-    public static Process Start(string display, string program, params string[] arguments)
+    public static Process Start(string display, string program, params string[] arguments) => Start(display, [], program, arguments);
+
+    /// <inheritdoc cref="Start(string, string, string[])"/>
+    /// <param name="environment">Variables set for it besides.</param>
+    public static Process Start(string display, Dictionary<string, string> environment, string program, params string[] arguments)
     {
         var start = program.EndsWith(".dll", StringComparison.Ordinal)
             ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
@@ -18,6 +22,11 @@ internal static class Processes
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LANG"]) = (display, "dummy", "C");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         return Process.Start(start)!;
     }
 

@@ -1,31 +1,58 @@
+using System.Text.Json;
+
 namespace Quillmoor.Tests.Desktop;
 
 public sealed class RealWindowTests : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("quillmoor-");
-    private readonly System.Diagnostics.Process _server = Processes.Start("", "Xvfb", "-displayfd", "1", "-screen", "0", "540x960x24");
+    private readonly System.Diagnostics.Process _server = Processes.Start("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24");
+    private System.Diagnostics.Process? _windowManager;
 
-    [Fact]
-    public void The_real_window_takes_an_instant_click_and_key_and_saves_when_told_to_stop()
+    // A desktop whose GL driver cannot make a context, and which has no sound card.
+    private static readonly Dictionary<string, string> Broken = new()
+    {
+        ["LIBGL_DRIVERS_PATH"] = "/nonexistent", ["GALLIUM_DRIVER"] = "nonexistent", ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "NoSuchCard",
+    };
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_real_window_counts_each_instant_click_and_key_once_and_saves_when_told_to_stop(bool hasWindowManager, bool isBroken)
     {
         var display = ":" + _server.StandardOutput.ReadLine();
-        using var game = Processes.Start(display, "Quillmoor.dll", "--size", "540x960", "--data-dir", _data.FullName);
+        if (hasWindowManager)
+        {
+            _windowManager = Processes.Start(display, "openbox");
+        }
+
+        var (settings, next) = SettingsButtons();
+        using var game = Processes.Start(display, isBroken ? Broken : [], "Quillmoor.dll", "--size", "540x960", "--event", "none", "--data-dir", _data.FullName);
         try
         {
-            WaitForLog($"Show WindowData with id - {GameWindow.Data.ID}", meanwhile: () => Thread.Sleep(100));
-            var window = Processes.Run(display, "xdotool", "search", "--name", "^Quillmoor$").Output;
+            WaitForLog($"Show WindowData with id - {MenuWindow.Data.ID}", meanwhile: () => Thread.Sleep(100));
+            Assert.Contains(isBroken ? "Drawing on the processor" : "Drawing with OpenGL", Read("quillmoor.log"));
+            var window = Processes.Run(display, "xdotool", "search", "--sync", "--name", "^Quillmoor$").Output;
             Processes.Run(display, "xdotool", "windowfocus", "--sync", window);
 
             // Repeated, since the fade over a new scene takes the pointer at first.
-            WaitForLog($"Show WindowData with id - {PauseWindow.Data.ID}", () => Input(display, "mousemove", "488", "47", "click", "1"));
-            WaitForLog($"Hide WindowData with id - {PauseWindow.Data.ID}", () => Input(display, "key", "--delay", "0", "Escape"));
+            WaitForLog($"Show WindowData with id - {SettingsWindow.Data.ID}", () => Click(display, window, settings));
+            foreach (var language in new[] { "ru", "fr", "de", "id" })
+            {
+                var before = Language();
+                Click(display, window, next);
+                WaitFor(() => Language() != before, "the language to change");
+                Assert.Equal(language, Language());
+            }
 
+            WaitForLog($"Hide WindowData with id - {SettingsWindow.Data.ID}", () => Input(display, "key", "--delay", "0", "Escape"));
             File.Delete(Path.Combine(_data.FullName, "preferences.json"));
             Processes.Run("", "sh", "-c", $"kill -TERM {game.Id}");
             Assert.True(game.WaitForExit(Processes.Patience));
             Assert.Equal(0, game.ExitCode);
             Assert.Contains("Session", Read("preferences.json"));
             Assert.DoesNotMatch(" (Error|Exception): ", Read("quillmoor.log"));
+            Assert.Equal("", game.StandardError.ReadToEnd());
         }
         finally
         {
@@ -35,8 +62,15 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose()
     {
-        Processes.Run("", "sh", "-c", $"kill {_server.Id}");
-        _server.Dispose();
+        foreach (var process in new[] { _windowManager, _server })
+        {
+            if (process is not null)
+            {
+                Processes.Run("", "sh", "-c", $"kill {process.Id}");
+                process.Dispose();
+            }
+        }
+
         _data.Delete(recursive: true);
     }
 
@@ -46,14 +80,55 @@ public sealed class RealWindowTests : IDisposable
         Thread.Sleep(400);
     }
 
-    private string Read(string fileName) =>
-        Path.Combine(_data.FullName, fileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private static void Click(string display, string window, Vector2 pixel) =>
+        Input(display, "mousemove", "--window", window, $"{pixel.X:0}", $"{960 - pixel.Y:0}", "click", "1");
+
+    // Where the menu's settings button and the settings' next-language arrow are drawn, found by the windowless game on the same save.
+    private (Vector2 Settings, Vector2 Next) SettingsButtons()
+    {
+        using var game = Driver.InMenu(new DriverOptions { DataDirectory = _data.FullName, Now = DateTimeOffset.Now });
+        game.DismissPopups();
+        var settings = Screen.PixelOf(game.Find("Settings"));
+        game.Tap("Settings");
+        game.WaitFor(SettingsWindow.Data);
+        var next = Screen.PixelOf(game.Find("Next"));
+        game.Dispose();
+        File.Delete(Path.Combine(_data.FullName, "quillmoor.log"));
+        return (settings, next);
+    }
+
+    private string Language() =>
+        Read("preferences.json") is { Length: > 0 } json
+        && JsonDocument.Parse(json).RootElement.GetProperty("StringPrefs").GetString() is { } strings
+            ? JsonDocument.Parse(strings).RootElement.GetProperty("CurrentLanguage").GetString() ?? ""
+            : "";
+
+    private string Read(string fileName)
+    {
+        var path = Path.Combine(_data.FullName, fileName);
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
 
     private void WaitForLog(string line, Action meanwhile)
     {
         for (var deadline = DateTime.UtcNow + Processes.Patience; !Read("quillmoor.log").Contains(line); meanwhile())
         {
             Assert.True(DateTime.UtcNow < deadline, $"The game never logged '{line}':\n{Read("quillmoor.log")}");
+        }
+    }
+
+    private void WaitFor(Func<bool> condition, string what)
+    {
+        for (var deadline = DateTime.UtcNow + Processes.Patience; !condition(); Thread.Sleep(50))
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}:\n{Read("quillmoor.log")}");
         }
     }
 }
