@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Quillmoor.Platform.Notifications;
 
@@ -6,6 +7,7 @@ namespace Quillmoor.Tests.Game.Foundation;
 public class DataFolderTests
 {
     private const string Folder = "a folder";
+    private const string Pipe = "a pipe";
 
     // Each save file, with something kept in it and how to tell that it was kept.
     private static readonly Dictionary<string, (Store Store, Action<Driver> Keep, Func<Driver, bool> IsKept)> Files = new()
@@ -21,6 +23,7 @@ public class DataFolderTests
     [Theory]
     [InlineData("preferences.json", "{")]
     [InlineData("preferences.json", Folder)]
+    [InlineData("preferences.json", Pipe)]
     [InlineData("portal-save.json", "[]")]
     [InlineData("portal-save.json", Folder)]
     [InlineData("profile.json", """{"Rating":"five"}""")]
@@ -41,7 +44,11 @@ public class DataFolderTests
 
         Assert.True(isKept(game));
         var setAside = Assert.Single(Directory.GetFileSystemEntries(game.DataDirectory, fileName + ".corrupt-*"));
-        Assert.Equal(damage, damage == Folder ? File.ReadAllText(Path.Combine(setAside, "inside")) : File.ReadAllText(setAside));
+        if (damage != Pipe)
+        {
+            Assert.Equal(damage, File.ReadAllText(damage == Folder ? Path.Combine(setAside, "inside") : setAside));
+        }
+
         Assert.Contains(game.Logged, line => line.StartsWith(fileName + " cannot be read"));
 
         keep(game);
@@ -126,6 +133,12 @@ public class DataFolderTests
         if (damage == Folder)
         {
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), damage);
+        }
+        else if (damage == Pipe)
+        {
+            // Reading a pipe that nobody writes to waits for ever.
+            using var mkfifo = Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
         }
         else
         {
