@@ -29,7 +29,7 @@ public sealed class LocalTracker(DataFolder folder) : ITracker
 
             File.AppendAllText(file.FullName, JsonSerializer.Serialize(new { name, parameters }) + "\n");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             folder.ReportFailedWrite(FileName, exception);
         }
