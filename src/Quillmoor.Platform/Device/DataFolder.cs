@@ -29,7 +29,7 @@ public sealed class DataFolder : IDisposable
         "Quillmoor");
 
     /// <summary>False from a launch on a folder that could not be written until a save succeeds there.</summary>
-    public bool IsWritable { get; private set; }
+    internal bool IsWritable { get; private set; }
 
     public string PathOf(string fileName) => Path.Combine(_path, fileName);
 
@@ -63,7 +63,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Renames a file that cannot be used, so that it is kept untouched and out of the way.</summary>
     /// <remarks>A rename also works for a file that may not be read, for a folder, and on a full disk.</remarks>
-    public void SetAside(string fileName)
+    internal void SetAside(string fileName)
     {
         var stem = PathOf($"{fileName}.corrupt-{Clock.UtcNow:yyyyMMdd-HHmmss}");
         try
@@ -85,7 +85,7 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Logs a file that could not be written. In a folder known to be read-only, that is said once and no more.</summary>
-    public void ReportFailedWrite(string fileName, Exception exception)
+    internal void ReportFailedWrite(string fileName, Exception exception)
     {
         if (IsWritable)
         {

@@ -6,7 +6,7 @@ namespace Quillmoor.Platform.Device;
 /// A file of the data folder that is replaced whole, with the one before kept as its last good copy. Whatever cannot be
 /// read, or is not a file at all, is set aside untouched and logged.
 /// </summary>
-public sealed class SaveFile(DataFolder folder, string fileName)
+internal sealed class SaveFile(DataFolder folder, string fileName)
 {
     private bool _isDamaged;
 

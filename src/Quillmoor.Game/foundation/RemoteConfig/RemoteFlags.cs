@@ -28,7 +28,7 @@ public static class RemoteFlags
     };
 
     /// <summary>The longest pause between ads that a flag may set: a day.</summary>
-    public const int MostSeconds = 86_400;
+    private const int MostSeconds = 86_400;
 
     /// <summary>Whole seconds from none to a day; null for anything else, which would undo or stop the pacing.</summary>
     public static int? ParseSeconds(string? value) =>
