@@ -29,10 +29,10 @@ internal static class Events
 
     private static EventItem ItemOf(Season season)
     {
-        var end = new DateTime(Clock.Now.Year, season.End.Month, season.End.Day);
-        end = end > Clock.Now ? end : end.AddYears(1);
-        var start = new DateTime(end.Year, season.Start.Month, season.Start.Day);
-        start = start < end ? start : start.AddYears(-1);
+        var end = DayOf(Clock.Now.Year, season.End);
+        end = end > Clock.Now ? end : DayOf(Clock.Now.Year + 1, season.End);
+        var start = DayOf(end?.Year, season.Start);
+        start = start < end ? start : DayOf(end?.Year - 1, season.Start);
         var art = $"events/{season.Folder}/";
         return new EventItem(season.Name, Text(start), Text(end))
         {
@@ -51,7 +51,11 @@ internal static class Events
         };
     }
 
-    private static string Text(DateTime date) => date.ToString(EventItem.DateFormat, CultureInfo.InvariantCulture);
+    // A season that would fall outside the calendar, past the year 9999, does not run.
+    private static DateTime? DayOf(int? year, (int Month, int Day) day) =>
+        year is >= 1 and <= 9999 ? new DateTime(year.Value, day.Month, day.Day) : null;
+
+    private static string Text(DateTime? date) => date?.ToString(EventItem.DateFormat, CultureInfo.InvariantCulture) ?? "";
 
     private sealed record Season(
         EventName Name,

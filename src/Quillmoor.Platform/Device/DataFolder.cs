@@ -4,27 +4,32 @@ namespace Quillmoor.Platform.Device;
 public sealed class DataFolder : IDisposable
 {
     private readonly string _path;
-    private readonly FileStream _lock;
+    private readonly FileStream? _lock;
+    private bool _hasSaidReadOnly;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
+    /// <summary>Opens the folder, making it if need be. One that exists but cannot be written is opened all the same.</summary>
+    /// <exception cref="StartupException">The folder cannot be made, or another game has it.</exception>
     public DataFolder(string path)
     {
         try
         {
             _path = Directory.CreateDirectory(path).FullName;
-            _lock = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
-            throw new StartupException(IsHeldByAnother(exception)
-                ? $"Quillmoor is already running with the data folder {path}."
-                : $"The data folder {path} cannot be used.");
+            throw new StartupException($"The data folder {path} cannot be used.");
         }
+
+        _lock = Lock(FileAccess.Write) ?? Lock(FileAccess.Read);
+        IsWritable = _lock?.CanWrite == true;
     }
 
     public static string DefaultPath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quillmoor");
+
+    /// <summary>False from a launch on a folder that could not be written until a save succeeds there.</summary>
+    internal bool IsWritable { get; private set; }
 
     public string PathOf(string fileName) => Path.Combine(_path, fileName);
 
@@ -33,24 +38,94 @@ public sealed class DataFolder : IDisposable
     public void WriteAtomically(string fileName, ReadOnlySpan<byte> contents, string? backupName = null)
     {
         var (target, temporary) = (PathOf(fileName), PathOf(fileName + ".tmp"));
-        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+
+        // Made new, so that a link left in its place is removed rather than written through.
+        File.Delete(temporary);
+        using (var file = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             RandomAccess.Write(file, contents, fileOffset: 0);
             RandomAccess.FlushToDisk(file);
         }
 
+        SetAsideIfFolder(fileName);
         if (backupName is not null && File.Exists(target))
         {
+            SetAsideIfFolder(backupName);
             File.Replace(temporary, target, PathOf(backupName));
         }
         else
         {
             File.Move(temporary, target, overwrite: true);
         }
+
+        IsWritable = true;
     }
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>Renames a file that cannot be used, so that it is kept untouched and out of the way.</summary>
+    /// <remarks>A rename also works for a file that may not be read, for a folder, and on a full disk.</remarks>
+    internal void SetAside(string fileName)
+    {
+        var stem = PathOf($"{fileName}.corrupt-{Clock.UtcNow:yyyyMMdd-HHmmss}");
+        try
+        {
+            var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{stem}-{n}").First(path => !Path.Exists(path));
+            if (Directory.Exists(PathOf(fileName)))
+            {
+                Directory.Move(PathOf(fileName), free);
+            }
+            else
+            {
+                File.Move(PathOf(fileName), free);
+            }
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Warning($"{fileName} could not be set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>Logs a file that could not be written. In a folder known to be read-only, that is said once and no more.</summary>
+    internal void ReportFailedWrite(string fileName, Exception exception)
+    {
+        if (IsWritable)
+        {
+            Log.Error($"{fileName} could not be saved: {exception.Message}");
+        }
+        else if (!_hasSaidReadOnly)
+        {
+            _hasSaidReadOnly = true;
+            Log.Warning($"The data folder {_path} cannot be written, so progress will not be kept.");
+        }
+    }
+
+    public void Dispose() => _lock?.Dispose();
+
+    internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     // "Would block" on Linux and macOS, and a sharing violation on Windows.
     private static bool IsHeldByAnother(Exception exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    // A read-only folder can still be locked through a lock file that a writable one left there.
+    private FileStream? Lock(FileAccess access)
+    {
+        try
+        {
+            return new FileStream(PathOf("lock"), access == FileAccess.Write ? FileMode.OpenOrCreate : FileMode.Open, access, FileShare.None);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return IsHeldByAnother(exception)
+                ? throw new StartupException($"Quillmoor is already running with the data folder {_path}.")
+                : null;
+        }
+    }
+
+    private void SetAsideIfFolder(string fileName)
+    {
+        if (Directory.Exists(PathOf(fileName)))
+        {
+            Log.Warning($"{fileName} is a folder, and is set aside.");
+            SetAside(fileName);
+        }
+    }
 }

@@ -2,38 +2,19 @@ using System.Text.Json;
 
 namespace Quillmoor.Platform.Device;
 
-/// <summary>A local service's record in the data folder. A damaged file starts afresh; a failed save is logged.</summary>
+/// <summary>A local service's record in the data folder, kept as safely as the preferences.</summary>
 internal sealed class JsonFile<T>(DataFolder folder, string fileName)
     where T : class, new()
 {
     private static readonly JsonSerializerOptions Strict =
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
-    public T Value => field ??= Read() ?? new T();
+    private readonly SaveFile _file = new(folder, fileName);
 
-    public void Save()
-    {
-        try
-        {
-            folder.WriteAtomically(fileName, JsonSerializer.SerializeToUtf8Bytes(Value, Strict));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{fileName} could not be saved: {exception.Message}");
-        }
-    }
+    public T Value => field ??= _file.Read(Parse) ?? new T();
 
-    private T? Read()
-    {
-        try
-        {
-            var path = folder.PathOf(fileName);
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Strict) : null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Warning($"{fileName} cannot be read: {exception.Message}");
-            return null;
-        }
-    }
+    public void Save() => _file.Write(JsonSerializer.SerializeToUtf8Bytes(Value, Strict));
+
+    // A record of nothing but null is damage too.
+    private static T Parse(string json) => JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("it is null");
 }

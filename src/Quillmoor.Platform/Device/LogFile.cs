@@ -1,12 +1,13 @@
 namespace Quillmoor.Platform.Device;
 
-/// <summary>Copies the log stream of this run into the data folder.</summary>
+/// <summary>Copies the log stream of this run into the data folder, or onto the terminal while the file cannot be written.</summary>
 public sealed class LogFile : IDisposable
 {
     private const int MostCharacters = 4_000_000;
 
     private readonly string _path;
     private long _written;
+    private bool _hasSaidItFails;
 
     public LogFile(DataFolder folder)
     {
@@ -18,7 +19,8 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        var line = $"{Clock.Now:HH:mm:ss} {entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd() + "\n";
+        var heading = $"{Clock.Now:HH:mm:ss} {entry.Type}: {entry.Message}";
+        var line = $"{heading}\n{entry.StackTrace}".TrimEnd() + "\n";
         try
         {
             if (_written is 0 or > MostCharacters)
@@ -33,9 +35,16 @@ public sealed class LogFile : IDisposable
 
             _written += line.Length;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            Console.Error.Write(line);
+            // A terminal is read by a person: one line a message, and the traces stay out.
+            if (!_hasSaidItFails)
+            {
+                _hasSaidItFails = true;
+                Console.Error.WriteLine($"The log file {_path} cannot be written ({exception.Message}), so the log is shown here.");
+            }
+
+            Console.Error.WriteLine(heading.ReplaceLineEndings(" "));
         }
     }
 }

@@ -9,21 +9,15 @@ public sealed class FilePreferenceStore : IPreferenceStore
 {
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly DataFolder _folder;
-    private readonly string _fileName;
+    private readonly SaveFile _file;
     private readonly Dictionary<string, string> _entries;
     private readonly ArrayBufferWriter<byte> _buffer = new();
-    private bool _isFileDamaged;
 
     public FilePreferenceStore(DataFolder folder, string fileName = "preferences.json")
     {
-        (_folder, _fileName) = (folder, fileName);
-        var entries = ReadFile(fileName);
-        _isFileDamaged = entries is null;
-        _entries = entries ?? ReadFile(BackupName) ?? [];
+        _file = new SaveFile(folder, fileName);
+        _entries = _file.Read(FlatJson.Parse) ?? [];
     }
-
-    private string BackupName => _fileName + ".bak";
 
     public T? Read<T>(string key, Func<string, T?> parse)
         where T : class
@@ -33,14 +27,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
             return value;
         }
 
-        Log.Warning($"The entry {key} of {_fileName} is damaged.");
-        if (!_isFileDamaged)
-        {
-            _isFileDamaged = true;
-            SetAside(_fileName);
-        }
-
-        return TryParse(ReadFile(BackupName) ?? [], key, parse, out value) ? value : null;
+        Log.Warning($"The entry {key} of {_file.Name} is damaged.");
+        _file.SetAside();
+        return TryParse(_file.ReadBackup(FlatJson.Parse) ?? [], key, parse, out value) ? value : null;
     }
 
     public void Write(string key, string value) => _entries[key] = value;
@@ -59,20 +48,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
             json.WriteEndObject();
         }
 
-        try
-        {
-            _folder.WriteAtomically(_fileName, _buffer.WrittenSpan, _isFileDamaged ? null : BackupName);
-            _isFileDamaged = false;
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Error($"{_fileName} could not be saved: {exception.Message}");
-        }
+        _file.Write(_buffer.WrittenSpan);
     }
-
-    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    private static bool IsDamage(Exception exception) => exception is JsonException or FormatException or InvalidOperationException;
 
     private static bool TryParse<T>(Dictionary<string, string> entries, string key, Func<string, T?> parse, out T? value)
         where T : class
@@ -82,38 +59,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
             value = entries.GetValueOrDefault(key) is { Length: > 0 } text ? parse(text) : null;
             return true;
         }
-        catch (Exception exception) when (IsDamage(exception))
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException)
         {
             value = null;
             return false;
-        }
-    }
-
-    private Dictionary<string, string>? ReadFile(string name)
-    {
-        try
-        {
-            return File.Exists(_folder.PathOf(name)) ? FlatJson.Parse(File.ReadAllText(_folder.PathOf(name))) : null;
-        }
-        catch (Exception exception) when (IsDamage(exception) || IsFileFailure(exception))
-        {
-            Log.Warning($"{name} cannot be read: {exception.Message}");
-            SetAside(name);
-            return null;
-        }
-    }
-
-    // Renamed rather than copied, which also works for a file that may not be read, and on a full disk.
-    private void SetAside(string name)
-    {
-        var stem = _folder.PathOf($"{name}.corrupt-{Clock.UtcNow:yyyyMMdd-HHmmss}");
-        try
-        {
-            File.Move(_folder.PathOf(name), Enumerable.Range(1, int.MaxValue).Select(n => $"{stem}-{n}").First(path => !File.Exists(path)));
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Warning($"{name} could not be set aside: {exception.Message}");
         }
     }
 }

@@ -20,11 +20,18 @@ public sealed class LocalTracker(DataFolder folder) : ITracker
     public void TrackEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {
         var file = new FileInfo(folder.PathOf(FileName));
-        if (file is { Exists: true, Length: >= MostBytes })
+        try
         {
-            File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-        }
+            if (file is { Exists: true, Length: >= MostBytes })
+            {
+                File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+            }
 
-        File.AppendAllText(file.FullName, JsonSerializer.Serialize(new { name, parameters }) + "\n");
+            File.AppendAllText(file.FullName, JsonSerializer.Serialize(new { name, parameters }) + "\n");
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            folder.ReportFailedWrite(FileName, exception);
+        }
     }
 }

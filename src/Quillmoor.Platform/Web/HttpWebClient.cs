@@ -8,6 +8,9 @@ public sealed class HttpWebClient : IWebClient
     private const int MostBytes = 64 * 1024;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
+    // Replacement characters would let a damaged body pass for a good one.
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public async Task<string?> Get(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
@@ -22,11 +25,16 @@ public sealed class HttpWebClient : IWebClient
         (client.Timeout, client.MaxResponseContentBufferSize) = (Patience, MostBytes);
         try
         {
-            return Encoding.UTF8.GetString(await client.GetByteArrayAsync(uri)).TrimStart('\uFEFF');
+            return Strict.GetString(await client.GetByteArrayAsync(uri)).TrimStart('\uFEFF');
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
             Log.Warning($"{address} could not be fetched: {exception.Message}");
+            return null;
+        }
+        catch (DecoderFallbackException)
+        {
+            Log.Warning($"{address} is skipped: it is not UTF-8 text.");
             return null;
         }
     }

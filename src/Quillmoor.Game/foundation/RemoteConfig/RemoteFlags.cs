@@ -27,6 +27,12 @@ public static class RemoteFlags
         _ => DateOnly.TryParseExact(value, EventItem.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _),
     };
 
+    /// <summary>The longest pause between ads that a flag may set: a day.</summary>
+    private const int MostSeconds = 86_400;
+
+    /// <summary>Whole seconds from none to a day; null for anything else, which would undo or stop the pacing.</summary>
     public static int? ParseSeconds(string? value) =>
-        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds) ? seconds : null;
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= MostSeconds
+            ? seconds
+            : null;
 }

@@ -14,6 +14,9 @@ public class CalendarTests
     [InlineData("2028-02-29 12:00:00", EventName.StValentine)]
     [InlineData("2031-08-31 12:00:00", EventName.GreatJourney)]
     [InlineData("2040-10-31 12:00:00", EventName.Halloween)]
+    [InlineData("9999-01-19 12:00:00", EventName.Christmas)]
+    [InlineData("9999-10-31 12:00:00", EventName.Halloween)]
+    [InlineData("9999-12-24 12:00:00", null)]
     public void Each_season_returns_every_year_between_its_two_midnights(string localTime, EventName? expected)
     {
         using var game = At(localTime);

@@ -48,7 +48,7 @@ public class AnalyticsTests
         Directory.CreateDirectory(path);
         game.ExpectError(LocalTracker.FileName);
         game.Resolve<AnalyticManager>().SetCustomEvent("Lost");
-        Assert.Contains("Exception", game.Logged[^1]);
+        Assert.StartsWith($"{LocalTracker.FileName} could not be saved", game.Logged[^1]);
 
         game.Restart();
         Assert.Equal(Guid.Parse(id), Guid.Parse(game.Resolve<ITracker>().CustomUserId));

@@ -5,7 +5,10 @@ using System.Text;
 
 namespace Quillmoor.Tests.Game.Services;
 
-/// <summary>A real HTTP server on this machine. Without an answer it takes the request and says nothing.</summary>
+/// <summary>
+/// A real HTTP server on this machine. Without an answer it takes the request and says nothing. Each character of a body
+/// is sent as one byte, so that a body can be any bytes.
+/// </summary>
 internal sealed class FlagServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -35,7 +38,7 @@ internal sealed class FlagServer : IDisposable
             if (Answer is var (status, body))
             {
                 var response = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}";
-                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(response));
+                await client.GetStream().WriteAsync(Encoding.Latin1.GetBytes(response));
             }
 
             await reader.ReadToEndAsync();

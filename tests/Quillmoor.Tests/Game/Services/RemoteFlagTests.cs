@@ -6,7 +6,7 @@ namespace Quillmoor.Tests.Game.Services;
 public class RemoteFlagTests
 {
     private const string Good = """
-        {"FirstAdsDelay":" +5 ","WinAdsDelay":"120","LoseAdsDelay":"","NewCat":"TRUE",
+        {"FirstAdsDelay":" +5 ","AdsDelay":"86400","WinAdsDelay":"120","LoseAdsDelay":"","NewCat":"TRUE",
          "HalloweenStart":"2027-04-01","HalloweenEnd":"2027-04-20","ChristmasStart":"2027-04-02"}
         """;
 
@@ -15,6 +15,8 @@ public class RemoteFlagTests
     [InlineData("200 OK", """["WinAdsDelay"]""")]
     [InlineData("200 OK", """{"WinAdsDelay":7}""")]
     [InlineData("200 OK", """{"WinAdsDelay":"1.5","FirstAdsDelay":"99999999999","HalloweenEnd":"soon"}""")]
+    [InlineData("200 OK", """{"WinAdsDelay":"-100000","FirstAdsDelay":"2147483647","AdsDelay":"86401"}""")]
+    [InlineData("200 OK", "{\"WinAdsDelay\":\"7\",\"NewCat\":\"\u00e9\"}")]
     [InlineData("404 Not Found", """{"WinAdsDelay":"7"}""")]
     [InlineData("200 OK", "oversized")]
     public void Good_flags_apply_and_outlast_a_bad_answer(string status, string body)
@@ -29,6 +31,16 @@ public class RemoteFlagTests
 
         AssertGoodFlags(game);
         Assert.Contains(game.Logged, line => line.Contains("skipped") || line.Contains("could not be fetched"));
+    }
+
+    [Fact]
+    public void A_malformed_delay_that_an_older_game_cached_is_not_applied()
+    {
+        using var game = new Driver(Options(Store.PlayMarket) with { Save = () => GameStorage.SetFlag("WinAdsDelay", "-100000") });
+
+        WaitForFlags(game);
+
+        Assert.Equal(180, game.Resolve<AdsData>().AdsDelay(AdsDelayType.Win));
     }
 
     [Fact]
@@ -61,7 +73,9 @@ public class RemoteFlagTests
     {
         WaitForFlags(game);
         var ads = game.Resolve<AdsData>();
-        Assert.Equal((5, 120, 150), (ads.FirstAdsDelay, ads.AdsDelay(AdsDelayType.Win), ads.AdsDelay(AdsDelayType.Lose)));
+        Assert.Equal(
+            (5, 86400, 120, 150),
+            (ads.FirstAdsDelay, ads.AdsDelay(AdsDelayType.None), ads.AdsDelay(AdsDelayType.Win), ads.AdsDelay(AdsDelayType.Lose)));
         Assert.False(game.Resolve<CatData>().NewCat);
         Assert.Equal(EventName.Halloween, game.Resolve<EventContainer>().CurrentEventItem?.EventName);
         Assert.Equal("2027-04-02", GameStorage.GetFlag("ChristmasStart"));

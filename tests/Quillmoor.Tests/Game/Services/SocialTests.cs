@@ -56,7 +56,7 @@ public class SocialTests
         game.Resolve<LocalProfile>().RaiseScore(game.Resolve<Settings>()["LeaderboardId"], 5_000_000_000);
         Assert.Equal(int.MaxValue, AfterRestart(balance: 1));
         File.WriteAllText(Path.Combine(game.DataDirectory, "profile.json"), """{"Scores":null}""");
-        Assert.Equal(7, AfterRestart(balance: 7));
+        Assert.Equal(250, AfterRestart(balance: 7));
 
         int AfterRestart(int balance)
         {

@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Quillmoor.Platform.Device;
+
+/// <summary>
+/// A file of the data folder that is replaced whole, with the one before kept as its last good copy. Whatever cannot be
+/// read, or is not a file at all, is set aside untouched and logged.
+/// </summary>
+internal sealed class SaveFile(DataFolder folder, string fileName)
+{
+    private bool _isDamaged;
+
+    public string Name => fileName;
+
+    private string BackupName => fileName + ".bak";
+
+    /// <summary>The file, or else its last good copy, parsed; null when there is neither.</summary>
+    /// <param name="parse">Throws a JSON, format or invalid operation exception on damage.</param>
+    public T? Read<T>(Func<string, T> parse)
+        where T : class =>
+        ReadFile(fileName, parse) ?? ReadBackup(parse);
+
+    /// <inheritdoc cref="Read"/>
+    public T? ReadBackup<T>(Func<string, T> parse)
+        where T : class =>
+        ReadFile(BackupName, parse);
+
+    /// <summary>Sets the file aside as damaged; the next write then keeps the last good copy as it is.</summary>
+    public void SetAside()
+    {
+        if (!_isDamaged)
+        {
+            _isDamaged = true;
+            folder.SetAside(fileName);
+        }
+    }
+
+    /// <summary>Writes the file; a failure is logged, and the next write tries again.</summary>
+    public void Write(ReadOnlySpan<byte> contents)
+    {
+        try
+        {
+            folder.WriteAtomically(fileName, contents, _isDamaged ? null : BackupName);
+            _isDamaged = false;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            folder.ReportFailedWrite(fileName, exception);
+        }
+    }
+
+    private static bool IsDamage(Exception exception) =>
+        exception is JsonException or FormatException or InvalidOperationException or NotAFileException;
+
+    private T? ReadFile<T>(string name, Func<string, T> parse)
+        where T : class
+    {
+        var path = folder.PathOf(name);
+        try
+        {
+            // Whatever is not a file, a pipe or a device, has no length, and reading it could wait for ever.
+            return !Path.Exists(path) ? null
+                : Directory.Exists(path) || new FileInfo(path).Length == 0 ? throw new NotAFileException()
+                : parse(File.ReadAllText(path));
+        }
+        catch (Exception exception) when (IsDamage(exception) || DataFolder.IsFileFailure(exception))
+        {
+            Log.Warning($"{name} cannot be read: {exception.Message}");
+            _isDamaged |= name == fileName;
+            folder.SetAside(name);
+            return null;
+        }
+    }
+
+    private sealed class NotAFileException() : Exception("it is empty, or not a file");
+}
