@@ -14,8 +14,9 @@ import midi
 import studio
 from studio import RATE
 
-LEVEL = -27  # music is played at twice the gain of the effects, which must stay above it
-JINGLE_LEVEL = -24
+LEVEL = -12  # LUFS at full volume; the effects sit a few dB above it
+JINGLE_LEVEL = -11
+CEILING = studio.to_gain(-2.5)  # leaves room for the encoder's overshoot
 JINGLE_TAIL = 0.9  # seconds
 
 # Channel, counted from 1 as in the scores: (dB against the melody, pan from 0 to 127).
@@ -82,5 +83,8 @@ def build(score):
         level, end = LEVEL, 2 * round(seconds * RATE)
         mix, tail = mix[:end], mix[end:]
         studio.add(mix, tail)
-    gain = studio.to_gain(level - studio.level(mix))
-    return [sample * gain for sample in mix]
+    gain, limited = 1.0, mix
+    for _ in range(3):  # turning the peaks down costs loudness, so close in on it
+        gain *= studio.to_gain(level - studio.loudness(limited, 2))
+        limited = studio.limit([sample * gain for sample in mix], 2, CEILING, loops=not is_jingle(score))
+    return limited

@@ -9,8 +9,8 @@ import midi
 import studio
 from studio import RATE
 
-LEVEL = -18
-CEILING = studio.to_gain(-4.5)  # leaves room for the encoder's overshoot
+LEVEL = -9  # LUFS of the loudest moment at full volume, a few dB above the music
+CEILING = studio.to_gain(-2.5)  # leaves room for the encoder's overshoot
 
 INSTRUMENTS = {
     "harpsichord": 6, "celesta": 8, "glockenspiel": 9, "musicbox": 10, "vibraphone": 11,
@@ -145,7 +145,8 @@ def build(ms, level, layers):
     silence = [0.0] * frames(4)
     mix = limited = silence + mix + silence
     gain = 1.0
-    for _ in range(4):  # rounding off the peaks costs level, so close in on it
-        gain *= studio.to_gain(level - studio.level(limited))
-        limited = [CEILING * math.tanh(sample * gain / CEILING) for sample in mix]
+    for _ in range(8):  # turning the peaks down costs loudness, so close in on it
+        gain *= studio.to_gain(level - studio.momentary(limited, 1))
+        # A quick release lets the gain come back between the crackles of a munch.
+        limited = studio.limit([sample * gain for sample in mix], 1, CEILING, loops=False, release=0.02)
     return limited

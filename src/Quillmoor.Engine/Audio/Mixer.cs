@@ -69,11 +69,11 @@ public sealed class Mixer
         }
     }
 
-    // A burst of sounds at full volume bends towards the ceiling instead of clipping against it.
+    // A burst of sounds bends towards a ceiling under -1 dBFS instead of clipping, so that no peak overshoots a converter.
     private static float Limit(float sample)
     {
         const float Knee = 0.7f;
-        const float Room = 0.28f;
+        const float Room = 0.15f;
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + (Room * MathF.Tanh(excess / Room)), sample);
     }

@@ -28,7 +28,7 @@ public class AudioTests : EngineTest
             new AudioSource().PlayOneShot(coin, gain: 1);
         }
 
-        Assert.InRange(PeakOfNextSounds(), 0.8f, 0.99f);
+        Assert.InRange(PeakOfNextSounds(), 0.8f, 0.89f);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed partial class Driver : IDisposable
     private readonly FakeTimeProvider _clock;
     private readonly List<LogEntry> _errors = [];
     private readonly List<string> _expectedErrors = [];
+    private List<float>? _mixed;
     private DiContainer _services = null!;
     private int _launches;
 
@@ -46,6 +47,13 @@ public sealed partial class Driver : IDisposable
     /// <summary>The key of every clip played so far.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>From now on, takes the mix after every frame as an audio device would, into this list of stereo samples.</summary>
+    public List<float> Listen()
+    {
+        Runtime.Mixer.HasDevice = true;
+        return _mixed = [];
+    }
+
     /// <summary>Launches the game and carries it to where the caller wants it, shutting it down again if that fails.</summary>
     public static Driver Start(DriverOptions? options, Action<Driver> reach)
     {
@@ -75,6 +83,13 @@ public sealed partial class Driver : IDisposable
         {
             _clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Frame(FrameTime);
+            if (_mixed is not null)
+            {
+                var output = new float[2 * (int)MathF.Round(FrameTime * Mixer.SampleRate)];
+                Runtime.Mixer.Mix(output);
+                _mixed.AddRange(output);
+            }
+
             ThrowIfErrorLogged();
         }
     }

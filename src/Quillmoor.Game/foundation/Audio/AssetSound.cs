@@ -22,7 +22,8 @@ public sealed class AssetSound(AudioSource source, AudioLoaderManager audioLoade
         (source.Pitch, source.Volume) = (pitch, _volume);
         if (oneshot)
         {
-            source.PlayOneShot(clip, gain: _volume);
+            // The source's volume already applies; a second factor would square it and sink one-shots far under the slider.
+            source.PlayOneShot(clip, gain: 1);
         }
         else
         {

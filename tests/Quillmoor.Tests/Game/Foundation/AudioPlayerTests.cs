@@ -27,7 +27,7 @@ public class AudioPlayerTests : EngineTest
     }
 
     [Fact]
-    public async Task A_one_shot_sounds_at_the_square_of_the_volume()
+    public async Task A_one_shot_sounds_at_the_sound_volume()
     {
         var coin = await _loader.Load("Coin");
         var sound = new AssetSound(_source, _loader);
@@ -35,7 +35,7 @@ public class AudioPlayerTests : EngineTest
         sound.Play("Coin", pitch: 1, oneshot: true);
         var heard = PeakOfNextSecond();
 
-        new AudioSource { Volume = 0.25f }.PlayOneShot(coin!, gain: 1);
+        new AudioSource { Volume = 0.5f }.PlayOneShot(coin!, gain: 1);
 
         Assert.Equal(PeakOfNextSecond(), heard, tolerance: 0.01f);
     }
