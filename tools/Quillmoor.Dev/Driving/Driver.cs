@@ -125,6 +125,7 @@ public sealed partial class Driver : IDisposable
     private static void ResetStatics()
     {
         GameStorage.IsShowEventInSession = false;
+        SaveScope.Reset();
         DragCamera.ReadyToDrag = true;
         Locales.Select(Locales.Fallback);
     }

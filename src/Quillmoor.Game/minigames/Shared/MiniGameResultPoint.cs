@@ -29,6 +29,7 @@ public abstract class MiniGameResultPoint(
 
     private void Result()
     {
+        using var save = SaveScope.Begin();
         AddBellyFull();
         AddMoney();
     }
