@@ -27,6 +27,7 @@ public sealed partial class Driver : IDisposable
         _clock = new FakeTimeProvider(_options.Now);
         _clock.SetLocalTimeZone(TimeZoneInfo.Local);
         Log.Written.Subscribe(Note);
+        ResetStatics();
         Prepare(_options.Save);
         Launch(_options.Launch, _options.Size);
     }
