@@ -105,11 +105,15 @@ public sealed class ActionSaveTests
         Assert.True(GameStorage.GetCurrency(Currency.Money, 0) > 0 && GameStorage.GetCurrency(Currency.Bell, 0) >= 0);
     }
 
-    [Fact]
-    public void Scopes_fold_into_the_outermost_and_a_save_asked_for_inside_waits_for_its_end()
+    [Theory]
+    [InlineData(Store.PlayMarket, "preferences.json")]
+    [InlineData(Store.YandexGames, "portal-save.json")]
+    public void Scopes_fold_into_the_outermost_and_a_save_asked_for_inside_waits_for_its_end(Store store, string file)
     {
-        using var game = Driver.Start(null, driver => driver.Frame(3));
-        var saved = Commit(game);
+        using var game = Driver.Start(new DriverOptions { Launch = new LaunchOptions { Store = store } }, driver => driver.Run(1));
+        var path = Path.Combine(game.DataDirectory, file);
+        game.Resolve<GameDataManager>().Save();
+        var saved = File.ReadAllText(path);
         using (SaveScope.Begin())
         {
             GameStorage.AddCurrency(Currency.Money, 5);
@@ -120,11 +124,12 @@ public sealed class ActionSaveTests
 
             game.Runtime.SetFocused(false);
             game.Resolve<GameDataManager>().Save();
-            Assert.Equal(saved, File.ReadAllText(PathOf(game)));
+            Assert.Equal(saved, File.ReadAllText(path));
         }
 
-        var stored = Stored(File.ReadAllText(PathOf(game)));
-        Assert.Equal(("5", "true"), (stored["IntPrefs/Currency Money"], stored["BoolPrefs/Tutorial Fold is shown"]));
+        game.Restart();
+        game.Run(1);
+        Assert.Equal((5, true), (GameStorage.GetCurrency(Currency.Money, 0), GameStorage.GetTutorial("Fold")));
     }
 
     [Fact]
