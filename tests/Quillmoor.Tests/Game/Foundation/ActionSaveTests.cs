@@ -133,6 +133,23 @@ public sealed class ActionSaveTests
     }
 
     [Fact]
+    public void The_board_hears_of_a_score_only_once_it_is_saved()
+    {
+        using var game = Driver.InMenu();
+        var board = game.Resolve<Settings>()["LeaderboardId"];
+        using (SaveScope.Begin())
+        {
+            GameStorage.AddCurrency(Currency.Bellyful, 40);
+            game.Resolve<SocialManager>().ReportScore();
+            game.Frame(2);
+            Assert.Null(game.Resolve<LocalProfile>().BestScore(board));
+        }
+
+        game.Frame(2);
+        Assert.Equal(40, game.Resolve<LocalProfile>().BestScore(board));
+    }
+
+    [Fact]
     public void A_memory_or_merge_game_cannot_be_left_between_its_win_and_its_payout()
     {
         using (var memory = InMemoryLevel())
