@@ -28,6 +28,7 @@ public sealed partial class Driver : IDisposable
         _clock = new FakeTimeProvider(_options.Now);
         _clock.SetLocalTimeZone(TimeZoneInfo.Local);
         Log.Written.Subscribe(Note);
+        ResetStatics();
         Prepare(_options.Save);
         Launch(_options.Launch, _options.Size);
     }
@@ -140,6 +141,7 @@ public sealed partial class Driver : IDisposable
     private static void ResetStatics()
     {
         GameStorage.IsShowEventInSession = false;
+        SaveScope.Reset();
         DragCamera.ReadyToDrag = true;
         Locales.Select(Locales.Fallback);
     }

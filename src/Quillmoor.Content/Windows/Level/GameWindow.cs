@@ -14,7 +14,7 @@ internal static class GameWindow
         var eventCurrency = Wallet.OfEvent(240, isTemporary: true).At(Anchor.TopLeft, 396, TopRow);
         var autoPause = new ApplicationPauseCaller(PauseWindow.Data);
         var pause = Kit.IconButton("pause", Tone.Amber, 132).At(Anchor.TopRight, -104, TopRow)
-            .With(new OpenPopupBtn(PauseWindow.Data), new LockedAtEnd(autoPause));
+            .With(new OpenPopupBtn(PauseWindow.Data), new LockedAtEnd<LevelManager>(autoPause));
         return Kit.Screen(
                 Wallet.Of(Currencies.Life, 210, isTemporary: true).At(Anchor.TopLeft, 145, TopRow),
                 coins,

@@ -21,7 +21,7 @@ internal static class MemoryWindow
                 Kit.Value(TextStyles.Outlined(68), 340, 100, out var level).Named("Level").At(Anchor.Top, 0, TopRow)
                     .With(new LevelView(level)),
                 Kit.IconButton("pause", Tone.Amber, 136).At(Anchor.TopRight, -98, TopRow)
-                    .With(new OpenPopupBtn(MemoryPauseWindow.Data)).Keep(out var pause),
+                    .With(new OpenPopupBtn(MemoryPauseWindow.Data), new LockedAtEnd<MemoryLevelManager>()).Keep(out var pause),
                 new Node("Goal",
                     Goal("MemoryFindPairs", 2).Keep(out var pairs),
                     Goal("MemoryFindTriples", 3).Keep(out var triples))

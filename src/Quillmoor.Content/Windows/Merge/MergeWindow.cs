@@ -16,6 +16,7 @@ internal static class MergeWindow
         var flights = new Node("Flights");
         var deal = new Node("DealArea").Sized(880, 220).At(0, MergeField.DealHeight * MergeField.Unit);
         var line = new Node("LineArea").Sized(880, 110).At(0, MergeField.WarningLine * MergeField.Unit);
+        var autoPause = new ApplicationPauseCaller(MergePauseWindow.Data);
         return Kit.Screen(
                 deal,
                 line,
@@ -23,7 +24,7 @@ internal static class MergeWindow
                 Quest(flights).At(Anchor.TopLeft, 210, -100).Keep(out var quest),
                 Score().At(Anchor.Top, -16, -236).Keep(out var score),
                 Kit.IconButton("pause", Tone.Amber, 136).At(Anchor.TopRight, -98, -98)
-                    .With(new OpenPopupBtn(MergePauseWindow.Data)).Keep(out var pause),
+                    .With(new OpenPopupBtn(MergePauseWindow.Data), new LockedAtEnd<MergeLevelManager>(autoPause)).Keep(out var pause),
                 MergeCreatorButtons.Build().At(Anchor.Top, 110, -98).Keep(out var creator),
                 flights)
             .With(Tutorials.Shower(
@@ -33,7 +34,7 @@ internal static class MergeWindow
                     Tutorials.Step("MergeTutorialQuest", quest),
                     Tutorials.Step("MergeTutorialLine", line)).When(new CurrentMergeLevelNumberCondition(1))))
             .With(new PanelEnabler(new ButtonData<Node>(creator, new TestBuildCondition())))
-            .With(new ApplicationPauseCaller(MergePauseWindow.Data))
+            .With(autoPause)
             .EscapeClicks(pause);
     }
 

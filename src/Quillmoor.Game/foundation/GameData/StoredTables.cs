@@ -10,6 +10,12 @@ internal sealed class StoredTables(IPreferenceStore store, Func<string, string> 
 {
     public void Save()
     {
+        // A pause, focus loss or quit inside an action is saved with the rest of the action.
+        if (SaveScope.Postpones())
+        {
+            return;
+        }
+
         Write(IntPrefs, IntData);
         Write(BoolPrefs, BoolData);
         Write(FloatPrefs, FloatData);

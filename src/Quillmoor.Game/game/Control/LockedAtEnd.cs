@@ -1,19 +1,24 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>Deadens the button on its node once the level has ended, so that nothing leaves before the result is paid.</summary>
+/// <summary>Deadens the button on its node once the attempt has ended, so that nothing leaves before the result is paid.</summary>
 /// <param name="otherWay">Does what the button does without a click, and is switched off with it.</param>
-public sealed class LockedAtEnd(Component otherWay) : Component
+public sealed class LockedAtEnd<TPlay>(Component? otherWay = null) : Component
+    where TPlay : class, IEndingPlay
 {
-    private LevelManager _levelManager = null!;
+    private TPlay _play = null!;
 
-    public void Construct(LevelManager levelManager) => _levelManager = levelManager;
+    public void Construct(TPlay play) => _play = play;
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Update();
+
+    // Checked every frame, since a new attempt can begin while the window stays open.
+    protected override void Update()
     {
-        Listen(_levelManager.OnWin, Refresh);
-        Listen(_levelManager.OnLose, Refresh);
-        Refresh();
+        var isOpen = !_play.HasEnded;
+        Node.Get<Button>().Interactable = isOpen;
+        if (otherWay is not null)
+        {
+            otherWay.IsEnabled = isOpen;
+        }
     }
-
-    private void Refresh() => Node.Get<Button>().Interactable = otherWay.IsEnabled = !_levelManager.HasEnded;
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>The player's place in the worlds, the level chosen for play, and the moments of play. Indices start at 0.</summary>
-public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedAll = false) : Component
+public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedAll = false) : Component, IEndingPlay
 {
     private static readonly string[] WinCountingPopups = ["SharePopup", "RateUsPopup"];
 
@@ -86,6 +86,7 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         set
         {
             // In this order, since each is stored under the ones before it.
+            using var save = SaveScope.Begin();
             _selectedLevelData = value;
             World = value.World;
             Area = value.Area;
@@ -127,6 +128,7 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
     /// <summary>Moves a stored world, area or round that does not exist to the nearest that does. Raises nothing.</summary>
     public void FallBackToExistingPlace()
     {
+        using var save = SaveScope.Begin();
         Keep(World, MaxWorld, world => GameStorage.World = world);
         Keep(Area, MaxArea(World), area => GameStorage.Area = area);
         Keep(Round, MaxRound(World, Area), round => GameStorage.Round = round);
@@ -143,6 +145,7 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
     /// <summary>Counts a win of the selected level, and unlocks what it leads to.</summary>
     public void OpenNextLevel()
     {
+        using var save = SaveScope.Begin();
         SelectLevelData.AvailableNext = true;
         foreach (var popup in WinCountingPopups)
         {

@@ -46,8 +46,10 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
     private void Report(string eventName) =>
         _analyticManager.SetGameEvent(eventName, _levelManager.World, _levelManager.Level, Level.StarCount);
 
+    // The time, the rows that the window pays and the unlock are stored in one save, once the window is open.
     private async Task ShowWin()
     {
+        using var save = SaveScope.Begin();
         OnWin?.Invoke();
         Level.GameTime = Timer.StopTimer();
         if (Level.GameTime < Level.BestGameTime)
@@ -70,6 +72,7 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
 
     private async Task ShowLoss()
     {
+        using var save = SaveScope.Begin();
         OnLose?.Invoke();
         Level.GameTime = Timer.StopTimer();
         Report(AnalyticsKeys.LOSE_GAME);

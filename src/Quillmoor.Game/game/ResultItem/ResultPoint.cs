@@ -23,6 +23,7 @@ public sealed class ResultPoint(Template foodRow, Node foodContainer, Template c
 
     public void Result()
     {
+        using var save = SaveScope.Begin();
         foreach (var (kind, achievement) in FoodAchievements)
         {
             _socialManager.LoadAchievementProgress(

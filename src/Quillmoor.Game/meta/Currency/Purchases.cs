@@ -21,6 +21,7 @@ public static class Purchases
             return false;
         }
 
+        using var save = SaveScope.Begin();
         beforeBuying?.Invoke();
         item.Bought = true;
         GameStorage.AddCurrency(item.CurrencyItem.Currency, -item.Price);

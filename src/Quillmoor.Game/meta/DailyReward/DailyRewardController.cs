@@ -9,6 +9,7 @@ public sealed class DailyRewardController(GameDataManager gameDataManager) : ITi
     {
         if (gameDataManager.IsInited && Clock.UtcNow > _data.DailyRewardDeadTime)
         {
+            using var save = SaveScope.Begin();
             _data.DailyRewardClaimTime = Clock.UtcNow;
             _data.DailyRewardDeadTime = DateTime.MaxValue;
             _data.DailyRewardCurrentStreak = 0;

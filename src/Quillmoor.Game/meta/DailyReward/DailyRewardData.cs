@@ -1,9 +1,14 @@
 namespace Quillmoor.Game.Meta;
 
 /// <summary>The stored state of the daily reward. All times are UTC.</summary>
-public sealed class DailyRewardData : TimedReward
+/// <param name="cooldownHours">From a claim to the next.</param>
+/// <param name="deadlineHours">From a claim to the loss of the streak.</param>
+public sealed class DailyRewardData(float cooldownHours = DailyRewardData.CooldownHours, float deadlineHours = DailyRewardData.DeadlineHours)
+    : TimedReward
 {
     public const int DaysInCycle = 7;
+    public const float CooldownHours = 24;
+    public const float DeadlineHours = 48;
 
     private const string ClaimTimeKey = "DailyReward ClaimTime";
     private const string DeadTimeKey = "DailyReward DeadTime";
@@ -11,14 +16,16 @@ public sealed class DailyRewardData : TimedReward
 
     public DateTime DailyRewardClaimTime
     {
-        get => DataConverter.GetDateTime(ClaimTimeKey, DateTime.MinValue);
+        get => WithinSpan(
+            DataConverter.GetDateTime(ClaimTimeKey, DateTime.MinValue), TimeSpan.FromHours(cooldownHours), value => DailyRewardClaimTime = value);
         set => DataConverter.SetDateTime(ClaimTimeKey, value, saved: true);
     }
 
     /// <summary>The moment after which the streak is lost.</summary>
     public DateTime DailyRewardDeadTime
     {
-        get => DataConverter.GetDateTime(DeadTimeKey, DateTime.MinValue);
+        get => WithinSpan(
+            DataConverter.GetDateTime(DeadTimeKey, DateTime.MinValue), TimeSpan.FromHours(deadlineHours), value => DailyRewardDeadTime = value);
         set => DataConverter.SetDateTime(DeadTimeKey, value, saved: true);
     }
 

@@ -4,36 +4,40 @@ namespace Quillmoor.Game.Meta;
 public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyRewards, IReadOnlyList<DailyRewardView> rewardsView)
     : TranslatedView
 {
-    private readonly DailyRewardData _data = new();
     private PushNotificationManager _pushNotificationManager = null!;
     private int _shownStreak;
 
     public int MaxStreakCount { get; init; } = DailyRewardData.DaysInCycle;
 
     /// <summary>Hours from a claim to the next.</summary>
-    public float ClaimCooldown { get; init; } = 24;
+    public float ClaimCooldown { get; init; } = DailyRewardData.CooldownHours;
 
     /// <summary>Hours from a claim to the loss of the streak.</summary>
-    public float ClaimDeadline { get; init; } = 48;
+    public float ClaimDeadline { get; init; } = DailyRewardData.DeadlineHours;
 
     public Action? OnEnd { get; init; }
+
+    private DailyRewardData Data => field ??= new(ClaimCooldown, ClaimDeadline);
 
     public void Construct(PushNotificationManager pushNotificationManager) => _pushNotificationManager = pushNotificationManager;
 
     public void OnClick()
     {
-        if (!_data.IsDue)
+        if (!Data.IsDue)
         {
             return;
         }
 
-        var streak = _data.DailyRewardCurrentStreak;
-        dailyRewards[streak].Claim();
-        OnEnd?.Invoke();
+        using (SaveScope.Begin())
+        {
+            var streak = Data.DailyRewardCurrentStreak;
+            dailyRewards[streak].Claim();
+            OnEnd?.Invoke();
+            Data.DailyRewardClaimTime = Clock.UtcNow.AddHours(ClaimCooldown);
+            Data.DailyRewardDeadTime = Clock.UtcNow.AddHours(ClaimDeadline);
+            Data.DailyRewardCurrentStreak = (streak + 1) % MaxStreakCount;
+        }
 
-        _data.DailyRewardClaimTime = Clock.UtcNow.AddHours(ClaimCooldown);
-        _data.DailyRewardDeadTime = Clock.UtcNow.AddHours(ClaimDeadline);
-        _data.DailyRewardCurrentStreak = (streak + 1) % MaxStreakCount;
         UpdateRewardsUI();
         _pushNotificationManager.Show(
             "DailyReward", "DailyRewardPushTitle", "DailyRewardPushBody", "small", "large2",
@@ -44,7 +48,7 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
 
     protected override void Update()
     {
-        if (_shownStreak != _data.DailyRewardCurrentStreak)
+        if (_shownStreak != Data.DailyRewardCurrentStreak)
         {
             UpdateRewardsUI();
         }
@@ -52,7 +56,7 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
 
     protected override Task ShowTexts()
     {
-        _shownStreak = _data.DailyRewardCurrentStreak;
+        _shownStreak = Data.DailyRewardCurrentStreak;
         return Task.WhenAll(
             rewardsView.Take(MaxStreakCount).Select((view, day) => view.SetRewardData(day, _shownStreak, dailyRewards[day])));
     }

@@ -1,15 +1,18 @@
 namespace Quillmoor.Game.Meta;
 
 /// <summary>The stored state of the wheel: when it is free again, and what a spin under way will pay.</summary>
-public sealed class FortuneWheelData : TimedReward
+/// <param name="hours">From a spin to the next free one.</param>
+public sealed class FortuneWheelData(float hours = FortuneWheelData.Hours) : TimedReward
 {
+    public const float Hours = 24;
+
     private const string TimeKey = "FortuneWheel Time";
     private const string OwedCurrencyKey = "FortuneWheel OwedCurrency";
     private const string OwedValueKey = "FortuneWheel OwedValue";
 
     public DateTime FortuneWheelTime
     {
-        get => DataConverter.GetDateTime(TimeKey, DateTime.MinValue);
+        get => WithinSpan(DataConverter.GetDateTime(TimeKey, DateTime.MinValue), TimeSpan.FromHours(hours), value => FortuneWheelTime = value);
         set => DataConverter.SetDateTime(TimeKey, value, saved: true);
     }
 

@@ -9,7 +9,6 @@ public sealed class FortuneWheelPresenter(IReadOnlyList<FortuneWheelView> wheelV
 
     private const float BorderMargin = 7;
 
-    private readonly FortuneWheelData _data = new();
     private PushNotificationManager _pushNotificationManager = null!;
     private Tween? _turn;
     private float _target;
@@ -22,24 +21,26 @@ public sealed class FortuneWheelPresenter(IReadOnlyList<FortuneWheelView> wheelV
     public int RotationTime { get; init; } = 3;
 
     /// <summary>Hours from a spin to the next free one.</summary>
-    public float Hour { get; init; } = 24;
+    public float Hour { get; init; } = FortuneWheelData.Hours;
 
     public Action? OnStart { get; init; }
 
     public Action? OnEnd { get; init; }
 
+    private FortuneWheelData Data => field ??= new(Hour);
+
     public void Construct(PushNotificationManager pushNotificationManager) => _pushNotificationManager = pushNotificationManager;
 
     public void OnClick()
     {
-        if (!_data.IsDue || _turn is not null)
+        if (!Data.IsDue || _turn is not null)
         {
             return;
         }
 
         var target = ClearOfBorders((Chance.Value + RotationTime) * 360);
         var sector = SectorAt(target);
-        _data.UseSpin(Clock.UtcNow.AddHours(Hour), sector.Currency.Currency, sector.Value);
+        Data.UseSpin(Clock.UtcNow.AddHours(Hour), sector.Currency.Currency, sector.Value);
         _pushNotificationManager
             .Show("FortuneWheel", "FortuneWheelPushTitle", "FortuneWheelPushBody", "small", "large", showInForeground: true, Hour)
             .Forget();

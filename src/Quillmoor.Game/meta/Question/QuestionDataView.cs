@@ -22,7 +22,15 @@ public sealed class QuestionDataView(
         noText.Text = await Question.No.Translate();
     }
 
-    private static void OnClickYes() => Question.CallYes();
+    private static void OnClickYes()
+    {
+        using var save = SaveScope.Begin();
+        Question.CallYes();
+    }
 
-    private static void OnClickNo() => Question.CallNo();
+    private static void OnClickNo()
+    {
+        using var save = SaveScope.Begin();
+        Question.CallNo();
+    }
 }

@@ -13,5 +13,10 @@ public sealed class PuzzleManager : Component
 
     public void LevelCompleted() => OnLevelComplete.Raise();
 
-    public void UnlockLevel() => Item.Complete = true;
+    /// <summary>Stores the puzzle as complete, with all that its completion unlocks, in one save.</summary>
+    public void UnlockLevel()
+    {
+        using var save = SaveScope.Begin();
+        Item.Complete = true;
+    }
 }

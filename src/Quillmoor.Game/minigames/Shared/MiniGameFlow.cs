@@ -8,20 +8,32 @@ namespace Quillmoor.Game.Minigames;
 public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, WindowData loseWindow, float endDelay) : Component
 {
     private WindowController _windowController = null!;
-    private Routine? _pendingResult;
+    private CancellationTokenSource? _pendingResult;
 
     public void Construct(WindowController windowController) => _windowController = windowController;
 
     protected void StartGame() => _windowController.OpenWindow(gameWindow).Forget();
 
-    protected void ShowResult(bool isWin) => _pendingResult = StartRoutine(OpenAfterDelay(isWin ? winWindow : loseWindow));
+    /// <summary>Records the end, and opens its window after the delay; the record and the window's payout are one save.</summary>
+    protected void ShowResult(bool isWin, Action? record = null)
+    {
+        CancelResult();
+        _pendingResult = CancellationTokenSource.CreateLinkedTokenSource(WhileEnabled);
+        OpenAfterDelay(isWin ? winWindow : loseWindow, record, _pendingResult.Token).Forget();
+    }
 
     /// <summary>For a new level that starts before the last one's result has been shown.</summary>
-    protected void CancelResult() => _pendingResult?.Stop();
-
-    private IEnumerable<Wait> OpenAfterDelay(WindowData window)
+    protected void CancelResult()
     {
-        yield return Wait.Seconds(endDelay);
-        _windowController.OpenWindow(window).Forget();
+        _pendingResult?.Cancel();
+        _pendingResult = null;
+    }
+
+    private async Task OpenAfterDelay(WindowData window, Action? record, CancellationToken cancellation)
+    {
+        using var save = SaveScope.Begin();
+        record?.Invoke();
+        await DelayAsync(endDelay, unscaled: false, cancellation);
+        await _windowController.OpenWindow(window);
     }
 }

@@ -29,6 +29,7 @@ public abstract class MiniGameResultPoint(
 
     private void Result()
     {
+        using var save = SaveScope.Begin();
         AddBellyFull();
         AddMoney();
     }
@@ -39,7 +40,7 @@ public abstract class MiniGameResultPoint(
         {
             Pay(Currency.Bellyful, Score);
 
-            // Signing in replaces the balance with the leaderboard's score, so what is not reported is lost.
+            // The board keeps the best score, which signing in brings back to a balance that was lost.
             _socialManager.ReportScore();
         }
     }

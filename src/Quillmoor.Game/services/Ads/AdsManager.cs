@@ -69,6 +69,7 @@ public sealed class AdsManager : IDisposable
         await Frames.Until(() => remoteConfigManager.IsInited);
         _adsService = createService();
         ShowBanner(() => _analyticManager.SetAdsEvent(AnalyticsKeys.BANNER_CLICKED)).Forget();
+        using var save = SaveScope.Begin();
         if (_marketContainer.Market != Store.PlayMarket)
         {
             GameStorage.Age = AssumedAge;

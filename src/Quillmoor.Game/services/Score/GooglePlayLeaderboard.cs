@@ -9,9 +9,10 @@ public sealed class GooglePlayLeaderboard(IPlayGames playGames, Settings setting
 
     public void GetUserScore() => IfAuthenticated(async () =>
     {
-        if (await playGames.LoadPlayerScore(LeaderBoardID()) is { } score)
+        // The board can lag behind the balance, whose report may not have reached it, so it only ever raises it.
+        if (await playGames.LoadPlayerScore(LeaderBoardID()) is { } score && score > GameStorage.GetCurrency(Currency.Bellyful, 0))
         {
-            GameStorage.SetCurrency(Currency.Bellyful, (int)Math.Clamp(score, 0, int.MaxValue));
+            GameStorage.SetCurrency(Currency.Bellyful, (int)Math.Min(score, int.MaxValue));
         }
     });
 

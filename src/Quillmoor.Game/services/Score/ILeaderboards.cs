@@ -5,7 +5,7 @@ public interface ILeaderboards
 {
     string LeaderBoardID();
 
-    /// <summary>Sets the balance to the player's score on the board, if there is one.</summary>
+    /// <summary>Raises the balance to the player's score on the board, if there is one and it is higher.</summary>
     void GetUserScore();
 
     void ReportScore();

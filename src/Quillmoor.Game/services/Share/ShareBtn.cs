@@ -27,8 +27,12 @@ public sealed class ShareBtn(
 
     private void OnSuccessReward()
     {
-        GameStorage.AddCurrency(currencyItem.Currency, Reward);
-        GameStorage.SetPopupShown(windowData.ID, true);
+        using (SaveScope.Begin())
+        {
+            GameStorage.AddCurrency(currencyItem.Currency, Reward);
+            GameStorage.SetPopupShown(windowData.ID, true);
+        }
+
         OnEnd?.Invoke();
     }
 }

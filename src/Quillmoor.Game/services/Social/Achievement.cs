@@ -7,6 +7,7 @@ public sealed class Achievement : IAchievements
 
     public void ReportProgress(string achievementID, double progress, bool completed)
     {
+        using var save = SaveScope.Begin();
         GameStorage.SetAchievementProgress(achievementID, (float)progress);
         if (completed)
         {

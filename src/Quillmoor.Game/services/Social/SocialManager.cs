@@ -19,7 +19,8 @@ public sealed class SocialManager
         Init().Forget();
     }
 
-    public void ReportScore() => _social.ReportScore();
+    /// <summary>Sends the food balance to the board once it is saved, so that the board never runs ahead of the save.</summary>
+    public void ReportScore() => SaveScope.WhenSaved(_social.ReportScore);
 
     public void GetUserScore() => _social.GetUserScore();
 

@@ -76,6 +76,33 @@ public class DailyRewardTests : RewardsTest
         Assert.False(Buffs.DoubleCoin.IsActive);
     }
 
+    [Fact]
+    public void Waits_set_by_a_clock_that_ran_ahead_shrink_to_their_own_spans_and_pay_nothing_twice()
+    {
+        Game.MoveClock(TimeSpan.FromDays(400));
+        Claim();
+        Game.SpinWheel();
+        Buffs.DoubleCoin.Activate();
+        var coins = Coins;
+
+        Game.Restart(whileClosed: () => Game.MoveClock(-TimeSpan.FromDays(400)));
+        Game.Run(1);
+        var wheel = new FortuneWheelData();
+        Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
+        Assert.InRange(_data.DailyRewardDeadTime - Clock.UtcNow, TimeSpan.FromHours(47.9), TimeSpan.FromHours(48));
+        Assert.InRange(wheel.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
+        Assert.InRange(Buffs.DoubleCoin.CompleteTime - Clock.UtcNow, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
+        Open(DailyRewardWindow.Data);
+        Assert.Contains("23h 59m", Game.Texts("Waiting"));
+        Game.All<DailyRewardPresenter>()[0].OnClick();
+        Assert.Equal(coins, Coins);
+
+        Game.MoveClock(TimeSpan.FromHours(24));
+        Game.Run(1);
+        Assert.True(_data.IsDue && wheel.IsDue && !Buffs.DoubleCoin.IsActive);
+        Assert.Equal(1, _data.DailyRewardCurrentStreak);
+    }
+
     private void Claim()
     {
         Open(DailyRewardWindow.Data);

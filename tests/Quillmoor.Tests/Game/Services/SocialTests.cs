@@ -41,7 +41,7 @@ public class SocialTests
     }
 
     [Fact]
-    public void Signing_in_sets_the_balance_to_the_best_score_on_the_board()
+    public void Signing_in_raises_the_balance_to_the_best_score_on_the_board_and_never_lowers_it()
     {
         using var game = InStore(Store.PlayMarket);
         Assert.Equal(40, AfterRestart(balance: 40));
@@ -52,7 +52,9 @@ public class SocialTests
             game.Resolve<SocialManager>().ReportScore();
         }
 
-        Assert.Equal(250, AfterRestart(balance: 900));
+        // A board that lags behind the balance, as after a kill between the two saves, leaves the balance alone.
+        Assert.Equal(900, AfterRestart(balance: 900));
+        Assert.Equal(250, AfterRestart(balance: 0));
         game.Resolve<LocalProfile>().RaiseScore(game.Resolve<Settings>()["LeaderboardId"], 5_000_000_000);
         Assert.Equal(int.MaxValue, AfterRestart(balance: 1));
         File.WriteAllText(Path.Combine(game.DataDirectory, "profile.json"), """{"Scores":null}""");

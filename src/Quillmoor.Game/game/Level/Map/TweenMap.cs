@@ -22,6 +22,7 @@ public sealed class TweenMap(
     {
         if (levelData.Round == 0 || _levelManager.IsOpenedAll)
         {
+            using var save = SaveScope.Begin();
             levelData.Available = true;
             levelData.Bought = true;
         }

@@ -11,7 +11,7 @@ public sealed class BuffReward(BuffBonusType buffBonusType, int hour = 1)
 
     public DateTime CompleteTime
     {
-        get => DataConverter.GetDateTime(_key, DateTime.MinValue);
+        get => TimedReward.WithinSpan(DataConverter.GetDateTime(_key, DateTime.MinValue), TimeSpan.FromHours(Hour), value => CompleteTime = value);
         private set => DataConverter.SetDateTime(_key, value, saved: true);
     }
 

@@ -11,8 +11,12 @@ public sealed class DailyRewardBtn(DailyRewardPresenter dailyRewardManager, Node
 
     protected override void OnClick()
     {
-        dailyRewardManager.OnClick();
-        GameStorage.SetTutorial(tutorialKey, true);
+        using (SaveScope.Begin())
+        {
+            dailyRewardManager.OnClick();
+            GameStorage.SetTutorial(tutorialKey, true);
+        }
+
         tutorial.SetActive(false);
     }
 }

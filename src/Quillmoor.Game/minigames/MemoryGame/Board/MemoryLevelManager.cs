@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Minigames.MemoryGame;
 /// <param name="cardTemplate">A card, with a <see cref="CardView"/> on its root.</param>
 /// <param name="size">Of a card, in world units.</param>
 /// <param name="spacing">The gap between cards.</param>
-public sealed partial class MemoryLevelManager(Template cardTemplate, Vector2 size, Vector2 spacing) : Component
+public sealed partial class MemoryLevelManager(Template cardTemplate, Vector2 size, Vector2 spacing) : Component, IEndingPlay
 {
     private readonly ReactiveProperty<(int Left, int Total)> _currentTime = new();
     private readonly ReactiveProperty<(int Used, int Limit)> _currentFlip = new();
@@ -14,7 +14,8 @@ public sealed partial class MemoryLevelManager(Template cardTemplate, Vector2 si
     private readonly List<CardView> _pairs = [];
     private readonly List<Routine> _routines = [];
     private bool _pauseTimer;
-    private bool _isEnd;
+
+    public bool HasEnded { get; private set; }
 
     public Signal OnStart { get; } = new();
 
@@ -62,7 +63,7 @@ public sealed partial class MemoryLevelManager(Template cardTemplate, Vector2 si
             return;
         }
 
-        (CurrentLevelData, _isEnd) = (levelData, false);
+        (CurrentLevelData, HasEnded) = (levelData, false);
         _completedCard.Value = 0;
         CreateTimer(levelData);
         CreateFlip(levelData);
@@ -124,7 +125,7 @@ public sealed partial class MemoryLevelManager(Template cardTemplate, Vector2 si
 
     private void CheckPair(bool opened, CardView card)
     {
-        if (_isEnd)
+        if (HasEnded)
         {
             return;
         }
@@ -191,7 +192,7 @@ public sealed partial class MemoryLevelManager(Template cardTemplate, Vector2 si
 
     private void End(Signal outcome)
     {
-        _isEnd = true;
+        HasEnded = true;
         StopRoutines();
         BlockField(true);
         outcome.Raise();

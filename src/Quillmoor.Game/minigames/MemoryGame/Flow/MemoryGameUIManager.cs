@@ -43,8 +43,7 @@ public sealed class MemoryGameUIManager(WindowData gameWindow, WindowData winWin
     private void WinGame()
     {
         Report(AnalyticsKeys.WIN_MEMORY);
-        _levelContainer.CompleteGame();
-        ShowResult(isWin: true);
+        ShowResult(isWin: true, _levelContainer.CompleteGame);
     }
 
     private void LoseGame()

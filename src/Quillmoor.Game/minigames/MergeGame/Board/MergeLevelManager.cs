@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Minigames.MergeGame;
 /// <param name="losePosition">A pile that reaches this height starts the countdown.</param>
 /// <param name="horizontalLimit">The leftmost and rightmost x that the held piece may reach.</param>
 public sealed class MergeLevelManager(
-    Template pieceTemplate, Vector2 initialPosition, Vector2 losePosition, Vector2 horizontalLimit) : Component
+    Template pieceTemplate, Vector2 initialPosition, Vector2 losePosition, Vector2 horizontalLimit) : Component, IEndingPlay
 {
     public const string CameraTag = "Merge";
 
@@ -28,6 +28,8 @@ public sealed class MergeLevelManager(
     private bool _inProgress;
 
     public int StartDelay { get; init; } = 1;
+
+    public bool HasEnded { get; private set; }
 
     /// <summary>The countdown's step, in seconds.</summary>
     public int TimeDelay { get; init; } = 1;
@@ -84,7 +86,7 @@ public sealed class MergeLevelManager(
         }
 
         _currentLevelData = levelData;
-        _inProgress = true;
+        (_inProgress, HasEnded) = (true, false);
         _currentTimer.Value = levelData.MergeLoseData.TimeCount;
         _currentQuestMerge.Value = 0;
         _currentScore.Value = 0;
@@ -275,6 +277,7 @@ public sealed class MergeLevelManager(
         if (_inProgress)
         {
             CompleteGame();
+            HasEnded = true;
             outcome.Raise();
         }
     }

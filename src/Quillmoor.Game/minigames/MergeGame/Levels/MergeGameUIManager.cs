@@ -37,9 +37,8 @@ public sealed class MergeGameUIManager(WindowData gameWindow, WindowData winWind
     private void Win()
     {
         Report(AnalyticsKeys.WIN_MERGE);
-        _levelContainer.CompleteGame();
         OnWin?.Invoke();
-        ShowResult(isWin: true);
+        ShowResult(isWin: true, _levelContainer.CompleteGame);
     }
 
     private void Lose()
