@@ -11,6 +11,8 @@ internal static class FallingItem
     private const float HarmRadius = 0.22f;
 
     private static readonly LayerMask Obstacles = LayerMask.Of(Playfield.CatLayer, Playfield.FlyerLayer, Playfield.GroundLayer);
+    // What one number needs clear around it, so that catches close together show apart.
+    private static readonly Vector2 NumberSpace = new(1.3f, 0.8f);
     private static readonly Curve LateFade = Curve.Linear((0.65f, 0), (1, 1));
 
     public static Node Build(ItemDesign design)
@@ -61,6 +63,7 @@ internal static class FallingItem
         var number = Kit.Picture("effects/glow", 220).Named("Number").Holding(content).Zoomed(1 / 192f).Sorted(Playfield.Numbers);
         var graphics = number.FindAll<Graphic>(includeInactive: true);
         return number.With(
+            new KeepApart(NumberSpace),
             new LifeTime(NumberSeconds, maxHeight: 1.2f),
             new TweenColor(Color.White, Color.White.WithAlpha(0), LateFade, NumberSeconds, [.. graphics]));
 

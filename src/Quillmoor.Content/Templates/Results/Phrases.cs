@@ -23,7 +23,9 @@ internal static class Phrases
     public static Node ForLevel() =>
         new Node("Phrases").At(0, 1.5f).Zoomed(2 * Playfield.HalfHeight / 1920).Sorted(Playfield.Weather)
             .With(new GamePhraseGenerator(), out var generator)
+            .With(new CanvasGroup(), out var group)
             .With(
+                new HiddenWhilePaused(group),
                 new GreatPhraseGenerate(generator, Praise),
                 new LevelPhraseGenerate(generator, TitleView, Color.Hex(0xff5d73)) { Delay = 0.5f, Duration = TitleTime });
 
@@ -37,12 +39,13 @@ internal static class Phrases
         var banner = Kit.Picture("kit/phrase", width, width * 0.3f).Expose(out Image background)
             .Holding(Kit.Value(TextStyles.Outlined(textSize), width * 0.72f, width * 0.19f, out var label).At(0, width * 0.012f))
             .With(new TweenScale(new Vector2(0.3f), Vector2.One, 0.25f) { Easing = Ease.OutBack });
+        var riser = new Node("Rise", banner).With(new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds));
         var group = new CanvasGroup();
         var fade = Curve.Linear((0, 1), (1 - (FadeTime / seconds), 1), (1, 0));
-        return new Node("Phrase", banner).With(
+        return new Node("Phrase", riser).With(
             group,
             new GamePhraseView(background, label),
-            new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds),
+            new KeepApart(new Vector2(width, width * 0.3f), riser),
             new TweenCanvasGroup(group, 0, 1, seconds) { Curve = fade });
     }
 }

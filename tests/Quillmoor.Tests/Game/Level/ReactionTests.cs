@@ -84,4 +84,40 @@ public sealed class ReactionTests
         // The title's view, and one for all the praise.
         Assert.Equal(2, game.Find("Phrases").FindAll<GamePhraseView>(includeInactive: true).Count);
     }
+
+    [Fact]
+    public void Praise_and_numbers_shown_close_together_never_cover_each_other()
+    {
+        using var game = Driver.InLevel();
+        game.Run(4);
+        for (var i = 0; i < 5; i++)
+        {
+            EffectListener.OnBuff.Raise(Snack);
+            game.Run(0.15f);
+        }
+
+        var banners = game.FindAll("Phrases/Phrase").Select(phrase => phrase.Children[0].Children[0]).ToList();
+        Assert.Equal(4, banners.Count);
+        AssertApart(banners);
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.DropOnCat(GameItemType.Fish);
+        }
+
+        var numbers = game.FindAll("Items/Number").Select(number => number.Children[0]).ToList();
+        Assert.Equal(3, numbers.Count);
+        AssertApart(numbers);
+    }
+
+    // No two of these rectangles, as drawn now, share any row.
+    private static void AssertApart(List<Node> shown)
+    {
+        var rows = shown.Select(node => (Bottom: node.ToWorld(-node.Size / 2).Y, Top: node.ToWorld(node.Size / 2).Y))
+            .OrderBy(row => row.Bottom).ToList();
+        for (var i = 1; i < rows.Count; i++)
+        {
+            Assert.True(rows[i].Bottom >= rows[i - 1].Top, $"{rows[i - 1]} and {rows[i]} overlap");
+        }
+    }
 }
