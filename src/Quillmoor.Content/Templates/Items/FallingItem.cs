@@ -30,7 +30,8 @@ internal static class FallingItem
         {
             Layer = !data.PositiveEffect ? Playfield.HarmLayer : data.IsFood ? Playfield.FoodLayer : Playfield.PrizeLayer,
         };
-        return item.Sorted(Playfield.Falling).With(
+        return item.Sorted(Playfield.Falling).With(new CanvasGroup(), out var group).With(
+            new ComesOutUnderHud(group, GameWindow.Depth),
             new RigidBody { FixedRotation = true },
             new CircleCollider(data.PositiveEffect ? GoodRadius : HarmRadius) { IsTrigger = true, Touches = Obstacles },
             new ItemEffectGenerator(data, doubler)

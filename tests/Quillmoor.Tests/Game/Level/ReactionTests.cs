@@ -120,4 +120,16 @@ public sealed class ReactionTests
             Assert.True(rows[i].Bottom >= rows[i - 1].Top, $"{rows[i - 1]} and {rows[i]} overlap");
         }
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void An_item_is_unseen_among_the_HUD_and_fully_seen_below_it(int width, int height)
+    {
+        using var game = Driver.InLevel(options: new() { Size = new Vector2(width, height) });
+        var among = game.Drop(GameItemType.Fish, new Vector2(0, 4.6f), gravityScale: 0.0001f);
+        var below = game.Drop(GameItemType.Fish, Vector2.Zero, gravityScale: 0.0001f);
+        game.Frame();
+        Assert.Equal((0f, 1f), (among.Get<CanvasGroup>().Alpha, below.Get<CanvasGroup>().Alpha));
+    }
 }
