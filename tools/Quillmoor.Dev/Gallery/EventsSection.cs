@@ -55,10 +55,10 @@ internal sealed class EventsSection : IGallerySection
         game.RunUntil(() => game.IsShown(EventWindow.Data) || Escape(game));
         game.Run(0.6f);
         studio.Shoot($"announcement-{name}");
+        game.DismissPopups();
+        studio.Shoot($"entry-{name}");
         if (name == EventName.Christmas)
         {
-            game.DismissPopups();
-            studio.Shoot("entry");
             game.Tap("EventEntry");
             game.WaitFor(TutorialWindow.Data);
             studio.Shoot("tutorial");
