@@ -73,6 +73,12 @@ internal sealed class EventsSection : IGallerySection
 
     private static void ShootRoom(Studio studio)
     {
+        using (var poor = Driver.InEvent(EventName.Christmas, balance: 10, studio.Options))
+        {
+            poor.Run(0.5f);
+            studio.Shoot("room-prices");
+        }
+
         using var game = Driver.InEvent(EventName.Christmas, balance: 300, studio.Options);
         for (var bought = 1; bought <= Decorations.Placed.Count; bought++)
         {
