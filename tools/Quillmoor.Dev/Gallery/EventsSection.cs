@@ -55,10 +55,10 @@ internal sealed class EventsSection : IGallerySection
         game.RunUntil(() => game.IsShown(EventWindow.Data) || Escape(game));
         game.Run(0.6f);
         studio.Shoot($"announcement-{name}");
+        game.DismissPopups();
+        studio.Shoot($"entry-{name}");
         if (name == EventName.Christmas)
         {
-            game.DismissPopups();
-            studio.Shoot("entry");
             game.Tap("EventEntry");
             game.WaitFor(TutorialWindow.Data);
             studio.Shoot("tutorial");
@@ -73,6 +73,12 @@ internal sealed class EventsSection : IGallerySection
 
     private static void ShootRoom(Studio studio)
     {
+        using (var poor = Driver.InEvent(EventName.Christmas, balance: 10, studio.Options))
+        {
+            poor.Run(0.5f);
+            studio.Shoot("room-prices");
+        }
+
         using var game = Driver.InEvent(EventName.Christmas, balance: 300, studio.Options);
         for (var bought = 1; bought <= Decorations.Placed.Count; bought++)
         {

@@ -11,6 +11,7 @@ internal sealed class LevelSection : IGallerySection
     {
         using var game = Driver.InLevel(options: studio.Options);
         ShootAreas(studio, game);
+        ShootPause(studio, game);
         ShootEffects(studio, game);
         ShootHints(studio, game);
     }
@@ -24,6 +25,19 @@ internal sealed class LevelSection : IGallerySection
             new CatchBot(game).Play(seconds: 12);
             studio.Shoot("play-" + Campaign.AreaName(level.World, level.Area));
         }
+    }
+
+    // Mid-level, with the title still up.
+    private static void ShootPause(Studio studio, Driver game)
+    {
+        game.JumpTo(Campaign.All[3]);
+        game.SkipHints();
+        new CatchBot(game).Play(seconds: 1.5f);
+        game.Press(Key.Escape);
+        game.Run(1);
+        studio.Shoot("pause");
+        game.Press(Key.Escape);
+        game.Run(0.5f);
     }
 
     private static void ShootEffects(Studio studio, Driver game)

@@ -11,6 +11,8 @@ internal static class FallingItem
     private const float HarmRadius = 0.22f;
 
     private static readonly LayerMask Obstacles = LayerMask.Of(Playfield.CatLayer, Playfield.FlyerLayer, Playfield.GroundLayer);
+    // What one number needs clear around it, so that catches close together show apart.
+    private static readonly Vector2 NumberSpace = new(1.3f, 0.8f);
     private static readonly Curve LateFade = Curve.Linear((0.65f, 0), (1, 1));
 
     public static Node Build(ItemDesign design)
@@ -28,7 +30,8 @@ internal static class FallingItem
         {
             Layer = !data.PositiveEffect ? Playfield.HarmLayer : data.IsFood ? Playfield.FoodLayer : Playfield.PrizeLayer,
         };
-        return item.Sorted(Playfield.Falling).With(
+        return item.Sorted(Playfield.Falling).With(new CanvasGroup(), out var group).With(
+            new ComesOutUnderHud(group, GameWindow.Depth),
             new RigidBody { FixedRotation = true },
             new CircleCollider(data.PositiveEffect ? GoodRadius : HarmRadius) { IsTrigger = true, Touches = Obstacles },
             new ItemEffectGenerator(data, doubler)
@@ -61,6 +64,7 @@ internal static class FallingItem
         var number = Kit.Picture("effects/glow", 220).Named("Number").Holding(content).Zoomed(1 / 192f).Sorted(Playfield.Numbers);
         var graphics = number.FindAll<Graphic>(includeInactive: true);
         return number.With(
+            new KeepApart(NumberSpace),
             new LifeTime(NumberSeconds, maxHeight: 1.2f),
             new TweenColor(Color.White, Color.White.WithAlpha(0), LateFade, NumberSeconds, [.. graphics]));
 

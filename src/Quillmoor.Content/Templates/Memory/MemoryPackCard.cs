@@ -9,6 +9,7 @@ internal static class MemoryPackCard
 
     public static Node Build(MemoryPackData pack)
     {
+        MemoryPackView? view = null;
         var slots = new List<MemoryLevelViewElement>();
         var (fan, levels) = (new Node("Fan").At(-170, -92), Kit.Row(18).At(0, -56));
         foreach (var (i, level) in pack.LevelViewData.Index())
@@ -26,16 +27,19 @@ internal static class MemoryPackCard
             fan,
             Kit.Picture(pack.LevelViewData[^1].Icon.Name, 168).At(310, 84).Rotated(-5),
             Kit.Icon("lock", 130).At(390, -10).Keep(out var padlock),
-            Kit.Button("Buy", Tone.Green, 270, 140,
-                Kit.Picture(92, out var priceIcon).At(-62, 0),
-                Kit.Value(TextStyles.Outlined(60), 124, 84, out var price).At(50, 0),
-                Kit.Alert().Keep(out var alert))
-            .At(306, -150).Expose(out Button buy));
+            PriceLook.On(
+                    Kit.Button("Buy", Tone.Green, 270, 140,
+                        Kit.Picture(92, out var priceIcon).At(-62, 0),
+                        Kit.Value(TextStyles.Outlined(60), 124, 84, out var price).At(50, 0),
+                        Kit.Alert().Keep(out var alert)),
+                    () => pack,
+                    () => view!.IsLocked)
+                .At(306, -150).Expose(out Button buy));
 
         var back = Side("pack-levels", Kit.Text(pack.PackTitle, TextStyles.Plain(62), 840, 90).At(0, 178), levels);
         back.Yaw = 180;
 
-        return new Node($"Pack{pack.Pack}", cover, back).Sized(Size.X, Size.Y).With(new MemoryPackView(pack, WarningWindow.Data)
+        return new Node($"Pack{pack.Pack}", cover, back).Sized(Size.X, Size.Y).With(view = new MemoryPackView(pack, WarningWindow.Data)
         {
             PurchaseRoot = cover,
             GameRoot = back,

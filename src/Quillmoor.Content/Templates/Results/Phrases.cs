@@ -17,13 +17,17 @@ internal static class Phrases
     /// <summary>A canvas for a scene, on which phrases rise from so far below the top of the screen.</summary>
     public static Node Canvas(out GamePhraseGenerator generator, float belowTop) =>
         Kit.Canvas("Phrases", CanvasOrder.Scene,
-            new Node("Origin").At(Anchor.Top, 0, -belowTop).With(new GamePhraseGenerator(), out generator));
+                new Node("Origin").At(Anchor.Top, 0, -belowTop).With(new GamePhraseGenerator(), out generator))
+            .With(new CanvasGroup(), out var group)
+            .With(new HiddenWhilePaused(group));
 
     /// <summary>The title and the praise of a catching level, behind the falling items so that they hide none.</summary>
     public static Node ForLevel() =>
         new Node("Phrases").At(0, 1.5f).Zoomed(2 * Playfield.HalfHeight / 1920).Sorted(Playfield.Weather)
             .With(new GamePhraseGenerator(), out var generator)
+            .With(new CanvasGroup(), out var group)
             .With(
+                new HiddenWhilePaused(group),
                 new GreatPhraseGenerate(generator, Praise),
                 new LevelPhraseGenerate(generator, TitleView, Color.Hex(0xff5d73)) { Delay = 0.5f, Duration = TitleTime });
 
@@ -36,13 +40,15 @@ internal static class Phrases
         const float FadeTime = 0.35f;
         var banner = Kit.Picture("kit/phrase", width, width * 0.3f).Expose(out Image background)
             .Holding(Kit.Value(TextStyles.Outlined(textSize), width * 0.72f, width * 0.19f, out var label).At(0, width * 0.012f))
-            .With(new TweenScale(new Vector2(0.3f), Vector2.One, 0.25f) { Easing = Ease.OutBack });
+            // The pop runs on real time, so that a phrase shown as play stops is never left shrunken.
+            .With(new TweenScale(new Vector2(0.3f), Vector2.One, 0.25f) { Easing = Ease.OutBack, IgnoreTimescale = true });
+        var riser = new Node("Rise", banner).With(new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds));
         var group = new CanvasGroup();
         var fade = Curve.Linear((0, 1), (1 - (FadeTime / seconds), 1), (1, 0));
-        return new Node("Phrase", banner).With(
+        return new Node("Phrase", riser).With(
             group,
             new GamePhraseView(background, label),
-            new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds),
+            new KeepApart(new Vector2(width, width * 0.3f), riser),
             new TweenCanvasGroup(group, 0, 1, seconds) { Curve = fade });
     }
 }

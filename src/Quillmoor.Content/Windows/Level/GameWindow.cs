@@ -8,6 +8,9 @@ internal static class GameWindow
     private const float TopRow = -92;
     private const float SecondRow = -222;
 
+    /// <summary>How far the HUD reaches down from the top of the screen: the second row and half the bar.</summary>
+    public const float Depth = -SecondRow + 36;
+
     private static Node Build()
     {
         var coins = Wallet.Of(Currencies.Money, 240, isTemporary: true).At(Anchor.TopLeft, 396, TopRow);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Content.Windows;
 
-/// <summary>Offers lives for an ad, once a level, when the last one is lost.</summary>
+/// <summary>Offers lives for an ad, once a level, when the last one is lost. Escape gives nothing up: only the button does.</summary>
 internal static class SecondChanceWindow
 {
     public static readonly WindowData Data = new("SecondChancePopup", Build);
@@ -26,8 +26,7 @@ internal static class SecondChanceWindow
                     .WithActions(giveUp, watch)
                     .WithCat("dizzy"))
             .With(new TimeScaleManager(), closer)
-            .EnterClicks(watch)
-            .EscapeClicks(giveUp);
+            .EnterClicks(watch);
     }
 
     // What giving up would throw away.

@@ -10,11 +10,14 @@ internal static class LevelWindow
     private static Node Build()
     {
         var play = Kit.MainButton("Play").With(new InterstitialBtn(SceneNames.Game, AdLoadingWindow.Data) { IsAds = true, IsGame = true });
-        var buy = Kit.Button("Buy", Tone.Amber, 480, Kit.ButtonHeight,
-                Kit.Icon("lock", 92).At(-150, 0),
-                Kit.Picture(96, out var currency).At(-30, 0),
-                Kit.Value(TextStyles.Button, 190, 100, out var price).At(116, 0))
-            .With(new PriceView(price, currency), new BuyBtn(WarningWindow.Data));
+        PriceView? priceView = null;
+        var buy = PriceLook.On(
+                Kit.Button("Buy", Tone.Green, 480, Kit.ButtonHeight,
+                    Kit.Icon("lock", 92).At(-150, 0),
+                    Kit.Picture(96, out var currency).At(-30, 0),
+                    Kit.Value(TextStyles.Button, 190, 100, out var price).At(116, 0)),
+                () => priceView!.Level)
+            .With(priceView = new PriceView(price, currency), new BuyBtn(WarningWindow.Data));
         var close = Kit.CloseButton().With(new CloseSequencePopupBtn());
         var panel = Kit.Panel(Kit.Ribbon(out var title), Kit.Gap(10), Kit.Row(20, StarTime(1), StarTime(2), StarTime(3)), Quest())
             .WithActions(buy, play)

@@ -24,15 +24,20 @@ internal static class MergeLevelList
     {
         var number = level.LevelData.Level;
         var stars = Kit.Row(6, Kit.Picture(84, out var first), Kit.Picture(84, out var second), Kit.Picture(84, out var third));
-        var buy = Kit.Button("Buy", Tone.Green, 270, 140,
-            Kit.Picture(92, out var currency).At(-66, 0),
-            Kit.Value(TextStyles.Outlined(62), 120, 90, out var price).At(46, 0));
-        buy.Expose(out Image buyFace).Add(Kit.Alert().Keep(out var alert));
+        MergePurchaseView? view = null;
+        var buy = PriceLook.On(
+            Kit.Button("Buy", Tone.Green, 270, 140,
+                Kit.Picture(92, out var currency).At(-66, 0),
+                Kit.Value(TextStyles.Outlined(62), 120, 90, out var price).At(46, 0),
+                Kit.Alert().Keep(out var alert)),
+            () => level,
+            () => !view!.IsReached);
+        buy.Expose(out Image buyFace);
         var play = Kit.Button("Open", Tone.Green, 270, 140, Kit.Icon("play", 90));
         var padlock = Kit.Icon("lock", 84).At(Anchor.BottomRight, -26, 30);
         var bubble = Kit.Picture("merge/portrait", 210).Holding(Kit.Picture(152, out var creature), padlock);
 
-        var view = new MergePurchaseView(level, previous, WarningWindow.Data)
+        view = new MergePurchaseView(level, previous, WarningWindow.Data)
         {
             BuyImg = buyFace,
             ActiveButton = Sprite.Named("kit/button-green"),

@@ -11,9 +11,11 @@ internal static class PuzzleCard
     {
         var picture = new Node("Picture").Sized(430).At(Anchor.Top, 0, -245).With(new Mask(24)).With(new Image(), out var image);
         var padlock = Kit.Icon("lock", 110).At(Anchor.TopRight, -84, -90);
-        var buy = Kit.Button("Buy", Tone.Amber, 340, 132,
-            Kit.Picture(84, out var currency).At(-70, 0),
-            Kit.Value(TextStyles.Outlined(60), 130, 80, out var price).At(50, 0)).At(Anchor.Bottom, 0, 100);
+        var buy = PriceLook.On(
+            Kit.Button("Buy", Tone.Green, 340, 132,
+                Kit.Picture(84, out var currency).At(-70, 0),
+                Kit.Value(TextStyles.Outlined(60), 130, 80, out var price).At(50, 0)),
+            () => puzzle).At(Anchor.Bottom, 0, 100);
         var play = Kit.TextButton("Play", Tone.Green, 340, 132).At(Anchor.Bottom, 0, 100);
         var view = new PuzzleView(puzzle, currency, price, image, [padlock, buy], WarningWindow.Data) { BoughtObjects = [play] };
         return Kit.Card(Size.X, Size.Y,

@@ -18,7 +18,8 @@ internal static class FortuneWheelWindow
         var pointer = Kit.Picture("wheel/pointer", 144, 180).At(0, 452);
         var flight = Wallet.Flight(Currencies.Money);
         var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(prizeIcon.Sprite!)) { Radius = 400, Time = 1.4f };
-        var disc = Kit.Picture("wheel/disc", 872).Holding(Prizes.Select(Sector));
+        // Before its first spin the wheel rests with the pointer on the middle of a sector, as it does after each.
+        var disc = Kit.Picture("wheel/disc", 872).Holding(Prizes.Select(Sector)).Rotated(FortuneWheelPresenter.SectorAngle / 2);
         var winView = prize.Get<FortuneWheelWinView>();
         var presenter = new FortuneWheelPresenter(disc.FindAll<FortuneWheelView>(includeInactive: true), winView)
         {

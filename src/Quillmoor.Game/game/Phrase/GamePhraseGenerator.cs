@@ -18,6 +18,11 @@ public sealed class GamePhraseGenerator : Component
             view = SceneManager.Instantiate(gamePhraseView, Node).Get<GamePhraseView>();
             views.Add(view);
         }
+        else
+        {
+            // A reused view comes back to the origin, from which it makes room for those still shown.
+            view.Node.LocalPosition = Vector2.Zero;
+        }
 
         view.Node.LocalScale = Vector2.One;
         view.Node.SetActive(true);

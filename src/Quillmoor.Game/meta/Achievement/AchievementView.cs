@@ -48,13 +48,16 @@ public sealed class AchievementView(Image icon, Label title, Label body, Button 
         }
     }
 
+    /// <summary>How far an achievement has come, as every list of them writes it: no fixed number of decimals.</summary>
+    public static string PercentText(double percent) => FormattableString.Invariant($"{percent:G7} %");
+
     private void UpdateView(AchievementItem item)
     {
         icon.Sprite = item.Picture;
         ProgressFill.Node.Parent!.SetActive(item.MaxValue != 0);
         Lock.SetActive(item.MaxValue == 0);
         ProgressFill.FillAmount = item.Progress;
-        Progress.Text = FormattableString.Invariant($"{item.Progress * 100:G7} %");
+        Progress.Text = PercentText(item.Progress * 100);
         (prizeText.Text, currencyImg.Sprite) = ($"{item.Prize}", item.CurrencyItem.Picture);
         Retranslate();
     }

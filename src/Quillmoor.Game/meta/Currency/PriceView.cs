@@ -5,6 +5,8 @@ public sealed class PriceView(Label priceText, Image iconImg) : Component
 {
     private LevelManager _levelManager = null!;
 
+    public LevelData Level => _levelManager.SelectLevelData;
+
     public void Construct(LevelManager levelManager) => _levelManager = levelManager;
 
     public void UpdateView()

@@ -23,6 +23,30 @@ public class DecorationShopTests
     }
 
     [Fact]
+    public void The_ornament_answers_a_tap_as_its_price_does_and_the_price_says_whether_it_can_be_paid()
+    {
+        using var game = Driver.InEvent(EventName.Christmas, balance: 7);
+        var tile = game.FindAll("Decoration").First();
+        Assert.Equal(("button-grey", Palette.Harm), PriceLookOf(tile));
+        game.Tap(tile.FindAll<Button>().First(button => button.Node.Name == "Ornament").Node);
+        game.WaitFor(WarningWindow.Data);
+
+        game.DismissPopups();
+        GameStorage.AddCurrency(Currency.Bell, 1);
+        game.Frame();
+        Assert.Equal(("button-green", Color.White), PriceLookOf(tile));
+        game.Tap(tile.FindAll<Button>().First(button => button.Node.Name == "Ornament").Node);
+        game.Run(0.5f);
+        Assert.Equal((0, 1), (Bells, Hung(game)));
+    }
+
+    internal static (string Face, Color Price) PriceLookOf(Node card)
+    {
+        var buy = card.Descendants().First(node => node.Name == "Buy").Children[0];
+        return (buy.Get<Image>().Sprite!.Name.Split('/')[^1], buy.FindAll<Label>()[0].Style.Face);
+    }
+
+    [Fact]
     public void The_shelf_opens_at_what_is_left_and_only_the_last_purchase_earns_the_achievement()
     {
         using var game = Driver.InEvent(EventName.Christmas, balance: 100, new DriverOptions

@@ -84,4 +84,52 @@ public sealed class ReactionTests
         // The title's view, and one for all the praise.
         Assert.Equal(2, game.Find("Phrases").FindAll<GamePhraseView>(includeInactive: true).Count);
     }
+
+    [Fact]
+    public void Praise_and_numbers_shown_close_together_never_cover_each_other()
+    {
+        using var game = Driver.InLevel();
+        game.Run(4);
+        for (var i = 0; i < 5; i++)
+        {
+            EffectListener.OnBuff.Raise(Snack);
+            game.Run(0.15f);
+        }
+
+        var banners = game.FindAll("Phrases/Phrase").Select(phrase => phrase.Children[0].Children[0]).ToList();
+        Assert.Equal(4, banners.Count);
+        AssertApart(banners);
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.DropOnCat(GameItemType.Fish);
+        }
+
+        var numbers = game.FindAll("Items/Number").Select(number => number.Children[0]).ToList();
+        Assert.Equal(3, numbers.Count);
+        AssertApart(numbers);
+    }
+
+    // No two of these rectangles, as drawn now, share any row.
+    private static void AssertApart(List<Node> shown)
+    {
+        var rows = shown.Select(node => (Bottom: node.ToWorld(-node.Size / 2).Y, Top: node.ToWorld(node.Size / 2).Y))
+            .OrderBy(row => row.Bottom).ToList();
+        for (var i = 1; i < rows.Count; i++)
+        {
+            Assert.True(rows[i].Bottom >= rows[i - 1].Top, $"{rows[i - 1]} and {rows[i]} overlap");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void An_item_is_unseen_among_the_HUD_and_fully_seen_below_it(int width, int height)
+    {
+        using var game = Driver.InLevel(options: new() { Size = new Vector2(width, height) });
+        var among = game.Drop(GameItemType.Fish, new Vector2(0, 4.6f), gravityScale: 0.0001f);
+        var below = game.Drop(GameItemType.Fish, Vector2.Zero, gravityScale: 0.0001f);
+        game.Frame();
+        Assert.Equal((0f, 1f), (among.Get<CanvasGroup>().Alpha, below.Get<CanvasGroup>().Alpha));
+    }
 }

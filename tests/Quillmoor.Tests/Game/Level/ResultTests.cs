@@ -101,6 +101,24 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Escape_resumes_a_pause_and_never_gives_up_a_second_chance()
+    {
+        using var game = Driver.InLevel(lives: 1, age: 18);
+        game.Press(Key.Escape);
+        game.WaitFor(PauseWindow.Data);
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal((false, 1f), (game.IsShown(PauseWindow.Data), Time.Scale));
+
+        game.DropOnCat(Cactus);
+        game.WaitFor(SecondChanceWindow.Data);
+        game.Press(Key.Escape);
+        game.Run(3);
+        Assert.True(game.IsShown(SecondChanceWindow.Data));
+        Assert.False(game.Levels.HasEnded);
+    }
+
+    [Fact]
     public void Time_stays_stopped_until_the_last_pausing_popup_closes()
     {
         using var game = Driver.InLevel(lives: 1, age: 18);

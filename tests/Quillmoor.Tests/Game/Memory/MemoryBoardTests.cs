@@ -170,6 +170,24 @@ public sealed class MemoryBoardTests : IDisposable
 
     private static int Balance(Currency currency) => GameStorage.GetCurrency(currency, 0);
 
+    [Fact]
+    public void Praise_shown_as_play_stops_hides_until_it_goes_on_and_then_stands_full_size()
+    {
+        Play(Pairs with { Size = (4, 4) });
+        _game.Mismatch();
+        _game.Mismatch();
+        _game.Tap("Pause");
+        _game.WaitFor(MemoryPauseWindow.Data);
+        var phrases = _game.Find("Phrases").Get<CanvasGroup>();
+        Assert.Equal(0, phrases.Alpha);
+
+        _game.Tap("Continue");
+        _game.RunUntil(() => Time.Scale == 1);
+        _game.Frame();
+        var banner = _game.Find("Phrases/Phrase").Children[0].Children[0];
+        Assert.Equal((1f, Vector2.One), (phrases.Alpha, banner.LocalScale));
+    }
+
     private MemoryLevelViewData Play(MemoryLevelData level)
     {
         var entry = new MemoryLevelViewData(UUIDProvider.GenerateUUID("Memory"), Icon, Color.White, level);

@@ -8,11 +8,14 @@ public sealed class MemoryPackTests
     private static int Tickets => GameStorage.GetCurrency(Currency.Ticket, 0);
 
     [Theory]
-    [InlineData(3, 999, "NoPreviousPack")]
-    [InlineData(4, 54, "NoTickets")]
-    public async Task A_refused_purchase_says_why_and_takes_nothing(int won, int tickets, string warning)
+    [InlineData(3, 999, "NoPreviousPack", true)]
+    [InlineData(4, 54, "NoTickets", false)]
+    public async Task A_refused_purchase_shows_why_says_why_and_takes_nothing(int won, int tickets, string warning, bool isLocked)
     {
         using var game = Driver.InMemoryShop(tickets, won);
+        var face = game.Find("Pack2/Buy").Children[0];
+        Assert.Equal("kit/button-grey", face.Get<Image>().Sprite!.Name);
+        Assert.Equal((isLocked, !isLocked), (game.IsShown("Pack2/Buy/Padlock"), game.IsShown("Pack2/Buy/Content")));
         game.Tap("Pack2/Buy");
         game.WaitFor(WarningWindow.Data);
         Assert.Contains(await warning.Translate(), game.Texts(WarningWindow.Data.ID));

@@ -8,6 +8,8 @@ public class FortuneWheelTests : RewardsTest
     public void Every_spin_pays_once_what_stands_under_the_pointer()
     {
         Open(FortuneWheelWindow.Data);
+        var first = Game.All<FortuneWheelView>().MaxBy(sector => sector.Node.Children[0].Position.Y)!;
+        Assert.Equal(0, first.Node.WorldRotation % FortuneWheelPresenter.SectorAngle, 3);
         for (var day = 0; day < 12; day++)
         {
             var before = Enum.GetValues<Currency>().ToDictionary(currency => currency, currency => GameStorage.GetCurrency(currency, 0));

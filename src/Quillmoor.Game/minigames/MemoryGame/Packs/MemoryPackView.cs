@@ -33,7 +33,8 @@ public sealed class MemoryPackView(MemoryPackData memoryPackData, WindowData war
 
     public string FlipSound { get; init; } = "Flip";
 
-    private bool IsLocked => BlockedMemoryPackData.Any(pack => !pack.Completed);
+    /// <summary>An earlier pack is still to be finished.</summary>
+    public bool IsLocked => BlockedMemoryPackData.Any(pack => !pack.Completed);
 
     public void Construct(WindowController windowController, AnalyticManager analyticManager) =>
         (_windowController, _analyticManager) = (windowController, analyticManager);

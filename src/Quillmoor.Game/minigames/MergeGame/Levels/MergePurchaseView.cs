@@ -37,7 +37,8 @@ public sealed class MergePurchaseView(MergeLevelViewData mergeItem, MergeLevelVi
 
     public required Node[] BoughtObjects { get; init; }
 
-    private bool IsReached => previousItem?.Complete ?? true;
+    /// <summary>The level before it is complete, or there is none.</summary>
+    public bool IsReached => previousItem?.Complete ?? true;
 
     public void Construct(
         WindowController windowController, MergeLevelContainer mergeLevelContainer, AnalyticManager analyticManager) =>

@@ -1,0 +1,64 @@
+namespace Quillmoor.Content;
+
+/// <summary>
+/// The one look of a buy button in every shop: green with a white price when it can be bought now, grey with a red price
+/// when the balance falls short, and grey with a padlock instead of the price while it is locked.
+/// </summary>
+/// <param name="item">What the button buys; asked each frame, since some buttons serve whatever is selected.</param>
+/// <param name="isLocked">Whether something else must be done first; never, when null.</param>
+internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = null) : Component
+{
+    private static readonly Sprite Buyable = Sprite.Named("kit/button-green");
+    private static readonly Sprite Waiting = Sprite.Named("kit/button-grey");
+
+    private Image _face = null!;
+    private Node _price = null!;
+    private Node _padlock = null!;
+    private Label[] _labels = [];
+    private State? _shown;
+
+    private enum State
+    {
+        Buyable,
+        Short,
+        Locked,
+    }
+
+    /// <summary>Gives a button made by <see cref="Kit.Button"/> this look; its content is the price.</summary>
+    public static Node On(Node button, Func<IPurchasable> item, Func<bool>? isLocked = null)
+    {
+        var face = button.Children[0];
+        face.Add(Kit.Icon("lock", face.OwnSize.Y * 0.6f).Named("Padlock").At(0, face.OwnSize.Y * 0.05f)).SetActive(false);
+        return button.With(new PriceLook(item, isLocked));
+    }
+
+    protected override void OnCreated()
+    {
+        var face = Node.Children[0];
+        (_face, _price, _padlock) = (face.Get<Image>(), face.Children[0], face.Children[^1]);
+        _labels = [.. _price.FindAll<Label>(includeInactive: true)];
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!Node.Get<Button>().Interactable)
+        {
+            return;
+        }
+
+        var state = isLocked?.Invoke() == true ? State.Locked : item().IsAffordable() ? State.Buyable : State.Short;
+        _face.Sprite = state == State.Buyable ? Buyable : Waiting;
+        if (state == _shown)
+        {
+            return;
+        }
+
+        _shown = state;
+        _price.SetActive(state != State.Locked);
+        _padlock.SetActive(state == State.Locked);
+        foreach (var label in _labels)
+        {
+            label.Style = label.Style with { Face = state == State.Short ? Palette.Harm : Color.White };
+        }
+    }
+}
