@@ -17,7 +17,7 @@ internal static class MapSteps
             });
     }
 
-    private static void Progress(int wins, int coins)
+    internal static void Progress(int wins, int coins)
     {
         foreach (var level in Campaign.All.Take(wins))
         {
