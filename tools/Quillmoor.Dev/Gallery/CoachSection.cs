@@ -45,14 +45,26 @@ internal sealed class CoachSection : IGallerySection
         }
     }
 
+    // A newcomer is shown one reward a visit: these are the visits, each after the bubbles of the ones before.
     private static void ShootMenu(Studio studio)
     {
-        using var game = Driver.InMenu(studio.Options with
+        string[] shown = [];
+        foreach (var tutorial in new[] { RewardEntries.DailyRewardTutorial, RewardEntries.WheelTutorial, RewardEntries.AchievementsTutorial })
         {
-            Launch = new() { Event = "none" },
-            Save = () => GameStorage.WinCount = RewardEntries.WinsBeforeWheel,
-        });
-        ShootSteps(studio, game, "menu");
+            var before = shown;
+            using var game = Driver.InMenu(studio.Options with
+            {
+                Launch = new() { Event = "none" },
+                Save = () =>
+                {
+                    GameStorage.WinCount = RewardEntries.WinsBeforeWheel;
+                    GameStorage.UnlockedAchievement(Achievements.All.AchievementItems[0].ID, true);
+                    Array.ForEach(before, key => GameStorage.SetTutorial(key, true));
+                },
+            });
+            ShootSteps(studio, game, $"menu-{tutorial}");
+            shown = [.. shown, tutorial];
+        }
     }
 
     private static void ShootMap(Studio studio)
