@@ -27,9 +27,14 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point == Vector2.Clamp(point, Min, Max);
 
+    /// <summary>The other lies wholly inside.</summary>
+    public bool Holds(ScreenRect other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>The two share some area; touching edges do not count.</summary>
     public bool Overlaps(ScreenRect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    public ScreenRect Moved(Vector2 by) => new(Min + by, Max + by);
 
     public ScreenRect Shrunk(float by) => new(Min + new Vector2(by), Max - new Vector2(by));
 
@@ -42,7 +47,6 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
             : max > roomMax ? roomMax - max
             : 0;
 
-        var by = new Vector2(Shift(Min.X, Max.X, room.Min.X, room.Max.X), Shift(Min.Y, Max.Y, room.Min.Y, room.Max.Y));
-        return new(Min + by, Max + by);
+        return Moved(new Vector2(Shift(Min.X, Max.X, room.Min.X, room.Max.X), Shift(Min.Y, Max.Y, room.Min.Y, room.Max.Y)));
     }
 }

@@ -98,21 +98,8 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
     {
         var tutorial = textTarget.Parent;
         return [.. SceneManager.Root.FindAll<Label>()
-            .Where(label => label.Text.Length > 0 && !IsWithin(label.Node, tutorial))
+            .Where(label => label.Text.Length > 0 && !label.Node.IsWithin(tutorial))
             .Select(label => ScreenRect.Of(label.Node))
             .Where(ScreenRect.Whole.Overlaps)];
-    }
-
-    private static bool IsWithin(Node node, Node? ancestor)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

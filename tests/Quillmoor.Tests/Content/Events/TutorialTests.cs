@@ -67,10 +67,10 @@ public class TutorialTests
             var frame = ScreenRect.Of(game.Find("TutorialPopup/Highlight"));
             var speech = ScreenRect.Of(game.Find("TutorialPopup/Speech"));
             Assert.True(Vector2.Distance(target.Center, frame.Center) < 1, $"{name} is framed off centre");
-            Assert.True(frame.Contains(target.Min) && frame.Contains(target.Max), $"{name} sticks out of its frame");
+            Assert.True(frame.Holds(target), $"{name} sticks out of its frame");
             Assert.True(Vector2.Distance(target.Size, frame.Size) < 60, $"The frame of {name} is far larger than it");
             Assert.False(speech.Overlaps(frame), $"The text covers {name}");
-            Assert.True(ScreenRect.Whole.Contains(speech.Min) && ScreenRect.Whole.Contains(speech.Max), "The text leaves the screen");
+            Assert.True(ScreenRect.Whole.Holds(speech), "The text leaves the screen");
             Assert.False(speech.Overlaps(ScreenRect.Of(game.Find("EventLevels"))), "The text covers the way to the levels");
             game.TapAt(Screen.Size / 2);
         }
