@@ -4,15 +4,23 @@ namespace Quillmoor.Content.Templates;
 internal static class Announcements
 {
     /// <summary>For the menu and the map. Popups that count wins belong on both, since a win leads to the map.</summary>
+    /// <remarks>
+    /// A reward opens by itself only after a visit on which the menu showed where it lives, and the event comes after the
+    /// wheel, so that each of a newcomer's visits brings one new thing besides the age question.
+    /// </remarks>
     public static Node Build()
     {
         var inMenu = new SceneCondition(SceneNames.Menu);
         return new Node("Announcements", AgeGate()).With(new AnnouncementCall(
             new(DailyRewardWindow.Data,
-                inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeDailyReward), new DailyRewardDateCondition()),
+                inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeDailyReward),
+                RewardEntries.Introduced(RewardEntries.DailyRewardTutorial), new DailyRewardDateCondition()),
             new(FortuneWheelWindow.Data,
-                inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeWheel), new FortuneWheelDateCondition()),
-            new(EventWindow.Data, inMenu, new StartWinCountCondition(Events.WinsToEnter), new EventDataCondition()),
+                inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeWheel),
+                RewardEntries.Introduced(RewardEntries.WheelTutorial), new FortuneWheelDateCondition()),
+            new(EventWindow.Data,
+                inMenu, new StartWinCountCondition(Events.WinsToEnter),
+                RewardEntries.Introduced(RewardEntries.WheelTutorial), new EventDataCondition()),
             AfterWins(6, RateUsWindow.Data, Store.PlayMarket),
             AfterWins(6, RateUsWindow.Data, Store.RuStore),
             AfterWins(10, ShareWindow.Data, Store.PlayMarket),

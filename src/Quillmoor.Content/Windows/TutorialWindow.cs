@@ -14,7 +14,7 @@ internal static class TutorialWindow
             new Node("Dimming").Filling().With(new Solid { Color = Dimming }).Off().Keep(out var dimming),
             Highlight().Off().Keep(out var highlight),
             Speech(out var text).Keep(out var speech));
-        var pointer = new TutorialPointer(highlight, dimming, speech) { UpShift = 540, DownShift = -580, CatSpeed = 7 };
+        var pointer = new TutorialPointer(highlight, dimming, speech) { CatSpeed = 7 };
         var view = new TutorialView(text, text.Node.Get<CanvasGroup>(), highlight.Get<Button>(), anywhere, pointer)
         {
             TypingDelay = 0.35f,

@@ -28,6 +28,20 @@ public sealed partial class Node
         where T : class =>
         Find<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>This node is the other or lies somewhere below it.</summary>
+    public bool IsWithin(Node? other)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The components of a type on this node, always, and on its active descendants, depth first.</summary>
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>

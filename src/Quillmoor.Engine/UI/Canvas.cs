@@ -9,7 +9,8 @@ public sealed class Canvas(int order = 0) : Component
     /// <summary>When set, the canvas keeps its own size and lies in the world, seen through this camera.</summary>
     public Camera? WorldCamera { get; set; }
 
-    internal static bool IsOnScreen(Node node) => node.FindAbove<Canvas>() is { WorldCamera: null };
+    /// <summary>The node is drawn on a canvas fixed to the screen, not in the world.</summary>
+    public static bool IsOnScreen(Node node) => node.FindAbove<Canvas>() is { WorldCamera: null };
 
     protected override void OnCreated() => ListenUntilDestroyed(Screen.Resized, Fit);
 

@@ -1,3 +1,5 @@
+using Quillmoor.Content.Templates;
+
 namespace Quillmoor.Dev.Gallery;
 
 /// <summary>The age gate, the privacy popup, the ways into each event, a tutorial and the Christmas room.</summary>
@@ -50,7 +52,12 @@ internal sealed class EventsSection : IGallerySection
         using var game = Driver.InMenu(studio.Options with
         {
             Launch = new() { Event = name.ToString() },
-            Save = () => GameStorage.WinCount = Events.WinsToEnter,
+            Save = () =>
+            {
+                GameStorage.WinCount = Events.WinsToEnter;
+                GameStorage.SetTutorial(RewardEntries.DailyRewardTutorial, true);
+                GameStorage.SetTutorial(RewardEntries.WheelTutorial, true);
+            },
         });
         game.RunUntil(() => game.IsShown(EventWindow.Data) || Escape(game));
         game.Run(0.6f);

@@ -16,6 +16,7 @@ internal sealed class MapSection : IGallerySection
             }
 
             game.DismissPopups();
+            game.Run(2);
             studio.Shoot(Campaign.AreaName(0, game.Levels.Area));
             if (wins == 29)
             {

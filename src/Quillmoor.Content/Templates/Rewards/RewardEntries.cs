@@ -6,26 +6,36 @@ internal static class RewardEntries
     public const int WinsBeforeDailyReward = 2;
     public const int WinsBeforeWheel = 3;
 
+    // The keys of the bubbles that show where each reward lives. A newcomer meets one of them a visit, in this order.
+    public const string DailyRewardTutorial = "DailyReward";
+    public const string WheelTutorial = "FortuneWheel";
+    public const string AchievementsTutorial = "Achievements";
+
+    /// <summary>Holds once the menu has shown the player where this reward lives.</summary>
+    public static ICondition Introduced(string tutorialKey) => new TutorialIsShownCondition(tutorialKey, isFinished: true);
+
     public static Node DailyReward()
     {
         var day = Kit.Picture("kit/knob", 76).Holding(Kit.Value(TextStyles.Outlined(46), 60, 60, out var dayText)).At(-74, -44);
         var entry = Entry("DailyRewardEntry", DailyRewardWindow.Data, Kit.Icon("calendar", 176).Holding(day), out var alert,
             Timer(out var timer), Caption("DailyRewardReady").Expose(out Label ready));
         return entry.With(new DailyRewardEventBtn(alert, dayText, timer, ready))
-            .Explained("DailyReward", new StartWinCountCondition(WinsBeforeDailyReward));
+            .Explained(DailyRewardTutorial, new StartWinCountCondition(WinsBeforeDailyReward));
     }
 
     public static Node Wheel() =>
         Entry("FortuneWheelEntry", FortuneWheelWindow.Data, Kit.Icon("wheel", 176), out var alert,
             Timer(out var timer), Caption("FortuneWheelReady").Expose(out Label ready))
         .With(new FortuneWheelEventBtn(alert, timer, ready))
-        .Explained("FortuneWheel", new StartWinCountCondition(WinsBeforeWheel));
+        .Explained(WheelTutorial, new StartWinCountCondition(WinsBeforeWheel), Introduced(DailyRewardTutorial));
 
     public static Node Achievements() =>
         Entry("AchievementsEntry", AchievementsWindow.Data, Kit.Icon("trophy", 176), out var alert, Caption("AchievementsShort"))
             .With(new AchievementAlert(alert, Catalog.Achievements.All))
-            .Explained("Achievements",
-                new StartWinCountCondition(WinsBeforeDailyReward), new AchievementAlertCondition(Catalog.Achievements.All));
+            .Explained(AchievementsTutorial,
+                new StartWinCountCondition(WinsBeforeDailyReward),
+                Introduced(WheelTutorial),
+                new AchievementAlertCondition(Catalog.Achievements.All));
 
     /// <summary>The buffs come two days apart and last hours, so they share one place.</summary>
     public static Node RunningBuffs() => new Node("RunningBuffs").Sized(300, 92).Holding(Buffs.All.Select(RunningBuff));

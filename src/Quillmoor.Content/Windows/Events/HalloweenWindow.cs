@@ -5,5 +5,6 @@ internal static class HalloweenWindow
 {
     public static readonly WindowData Data = new("HalloweenWindow", Build);
 
-    private static Node Build() => EventShop.Build(EventName.Halloween, MergeLevelList.Build(), "HalloweenTutorialShop");
+    private static Node Build() =>
+        EventShop.Build(EventName.Halloween, MergeLevelList.Build(out var first), "HalloweenTutorialShop", example: first);
 }

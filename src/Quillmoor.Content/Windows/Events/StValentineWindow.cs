@@ -10,7 +10,8 @@ internal static class StValentineWindow
     private static Node Build()
     {
         var cards = Kit.Grid(4, PuzzleCard.Size, 32, Puzzles.All.Select(PuzzleCard.Build)).FullWidth(0);
-        return EventShop.Build(EventName.StValentine, Kit.Scroll(Axis.Vertical, 0, 0, cards).Named("List").Filling(), "StValentineTutorialShop")
+        var list = Kit.Scroll(Axis.Vertical, 0, 0, cards).Named("List").Filling();
+        return EventShop.Build(EventName.StValentine, list, "StValentineTutorialShop", example: cards.Children[0])
             .With(new PuzzleBoughtAchievement(Puzzles.All, Achievements.AdmirerOfPuzzles));
     }
 }

@@ -5,6 +5,9 @@ internal static class MapScreen
 {
     public static readonly WindowData Data = new("MapWindow", Build);
 
+    // From the bar's top edge to the middle of its row of pins.
+    private const float PinsTop = 96;
+
     private static Node Build()
     {
         var home = Kit.IconButton("home", Tone.Blue, 132).At(Anchor.TopRight, -104, -92)
@@ -13,9 +16,7 @@ internal static class MapScreen
         var shop = ToSelector(Kit.Button("Shop", Tone.Amber, 132, 132, Kit.Picture("items/Gift", 92)));
         var locate = Kit.IconButton("locate", Tone.Green, 132).At(Anchor.TopRight, -104, -396).With(new UpdatePositionBtn(isMove: true));
         var eventWallet = Wallet.OfEvent().At(Anchor.TopLeft, 190, -200);
-        var pins = Kit.Card(0, 170, Kit.Row(26, [.. Locations.All.Select(Pin)]).At(0, 6)).Named("Areas")
-            .At(Anchor.Bottom, 0, Kit.BannerHeight + 100)
-            .With(new WidthCurve(Curve.Linear((9 / 16f, 820), (1, 900))), new PointerArea());
+        var pins = Footer(Kit.Row(26, [.. Locations.All.Select(Pin)]).At(Anchor.Top, 0, -PinsTop)).Named("Areas").With(new PointerArea());
         var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath"), Tutorials.Step("MapTutorialAlbum", album));
         return Kit.Screen(Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
             .With(
@@ -23,6 +24,17 @@ internal static class MapScreen
                 Tutorials.Shower(tutorial.When(new EndWinCountCondition(3), new CurrentLevelNumberCondition(round: 1, area: 0, world: 0))))
             .EnterClicks(locate)
             .EscapeClicks(home);
+    }
+
+    // The pins stand on a bar across the foot of the screen, the banner's too, so that the map ends above them and no
+    // round hides beneath. Its sides and foot reach past the screen, which shows only its top edge.
+    private static Node Footer(Node content)
+    {
+        const float Overhang = 30;
+        var height = Kit.BannerHeight + 100 + PinsTop + Overhang;
+        var bar = Kit.Card(2 * Overhang, height, content);
+        bar.Anchor = new Anchor(Anchor.Bottom.Point, Vector2.UnitX);
+        return bar.At(0, (height / 2) - Overhang);
     }
 
     // The cat stops first, or its level popup would open over the other window.

@@ -8,10 +8,12 @@ internal static class MergeLevelList
     private const float CardWidth = 940;
     private const float CardHeight = 250;
 
-    public static Node Build()
+    /// <param name="first">The card of the first level.</param>
+    public static Node Build(out Node first)
     {
         var levels = MergeLevels.All;
-        var cards = levels.Select((level, i) => Card(level, levels.ElementAtOrDefault(i - 1)));
+        var cards = levels.Select((level, i) => Card(level, levels.ElementAtOrDefault(i - 1))).ToList();
+        first = cards[0];
         var list = Kit.Scroll(Axis.Vertical, 0, 0, Kit.Column(22, [Kit.Gap(4), .. cards, Kit.Gap(4)])).Named("MergeLevels");
         (list.Anchor, list.OwnSize) = (new Anchor(Vector2.Zero, Vector2.UnitY), new Vector2(CardWidth + 60, 0));
         return list.With(

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>The map's camera: the player drags it within bounds, and it glides after the cat while that walks.</summary>
+/// <summary>
+/// The map's camera: the player drags it within bounds, and it glides after the cat while that walks. When nothing moves
+/// it, it settles where no round point and not the cat hide under the screen's controls.
+/// </summary>
 /// <param name="cam">The camera.</param>
 /// <param name="cat">The map's cat.</param>
 /// <param name="areaView">Shows the map.</param>
@@ -11,6 +14,9 @@ public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowDa
     private const float WheelShare = 0.08f;
 
     private WindowController _windowController = null!;
+    private ClearView _clearView = null!;
+    private Vector2? _settleNear;
+    private Vector2? _restAt;
     private bool _isDragging;
     private Vector2 _oldPos;
     private Vector2 _panOrigin;
@@ -47,17 +53,17 @@ public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowDa
     /// <summary>What a map of this shape adds to the vertical range.</summary>
     public static float ImageCoefOf(float backgroundAspect) => (1.25f / backgroundAspect) - 2.5f;
 
-    public void Construct(WindowController windowController) => _windowController = windowController;
+    public void Construct(WindowController windowController, WindowsSettings windowsSettings) =>
+        (_windowController, _clearView) = (windowController, new ClearView(cam, cat, areaView, windowData, windowsSettings));
 
-    protected override void OnEnabled() => Listen(CatMapController.OnUpdatePosition, isMove =>
+    // A new shape of the screen moves the controls over the map.
+    protected override void OnEnabled() => Listen(Screen.Resized, () => _settleNear = cam.Node.Position);
+
+    protected override void OnStarted()
     {
-        if (isMove)
-        {
-            JumpToCat();
-        }
-    });
-
-    protected override void OnStarted() => JumpToCat();
+        cam.Node.Position = Bounded(cat.Position);
+        _settleNear = cam.Node.Position;
+    }
 
     protected override void Update()
     {
@@ -69,17 +75,35 @@ public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowDa
 
     protected override void LateUpdate()
     {
-        var weight = ReadyToDrag ? 0 : Math.Clamp(Speed * Time.Delta, 0, 1);
+        var weight = Math.Clamp(Speed * Time.Delta, 0, 1);
+        cam.Size = Size;
+        if (!ReadyToDrag)
+        {
+            (_settleNear, _restAt) = (Bounded(cat.Position), null);
+        }
+        else if (_settleNear is { } near && _windowController.IsActive(windowData))
+        {
+            // Found once the walk is over and the map's window is up, since both change what is hidden.
+            (_settleNear, _restAt) = (null, _clearView.Nearest(near, Bounded));
+        }
 
         // Bounded even at rest, since a resize moves the bounds.
-        cam.Node.Position = Vector2.Lerp(Bounded(cam.Node.Position), Bounded(cat.Position), weight);
-        cam.Size = Size;
+        var goal = ReadyToDrag ? _restAt : Bounded(cat.Position);
+        cam.Node.Position = Vector2.Lerp(Bounded(cam.Node.Position), goal ?? Bounded(cam.Node.Position), goal is null ? 0 : weight);
+        if (ReadyToDrag && _restAt is { } rest && Vector2.Distance(cam.Node.Position, rest) < cam.Size / 1000)
+        {
+            (cam.Node.Position, _restAt) = (rest, null);
+        }
     }
-
-    private void JumpToCat() => cam.Node.Position = Bounded(cat.Position);
 
     private void MousePan()
     {
+        if (Pointer.WentDown || Pointer.Wheel != 0)
+        {
+            // The player's hand ends the settling.
+            (_settleNear, _restAt) = (null, null);
+        }
+
         if (Pointer.WentDown)
         {
             (_isDragging, _oldPos, _panOrigin) = (true, cam.Node.Position, Pointer.PressPosition / Screen.Size);

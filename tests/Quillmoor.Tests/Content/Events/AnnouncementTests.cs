@@ -1,3 +1,5 @@
+using Quillmoor.Content.Templates;
+
 namespace Quillmoor.Tests.Content;
 
 public class AnnouncementTests
@@ -8,12 +10,17 @@ public class AnnouncementTests
         using var game = Driver.InMenu(new DriverOptions
         {
             Launch = new() { Event = "Christmas" },
-            Save = () => (GameStorage.WinCount, GameStorage.Age) = (3, 0),
+            Save = () =>
+            {
+                (GameStorage.WinCount, GameStorage.Age) = (3, 0);
+                GameStorage.SetTutorial(RewardEntries.DailyRewardTutorial, true);
+                GameStorage.SetTutorial(RewardEntries.WheelTutorial, true);
+            },
         });
         Assert.Equal(2, game.OpenWindows.Count());
         Assert.Equal(
             [QuestionWindow.Data.ID, DailyRewardWindow.Data.ID, FortuneWheelWindow.Data.ID, EventWindow.Data.ID],
-            game.DismissPopups().Where(id => id != TutorialWindow.Data.ID));
+            game.DismissPopups());
         Assert.Equal(18, GameStorage.Age);
 
         game.EnterEvent();
@@ -24,6 +31,35 @@ public class AnnouncementTests
         game.Restart();
         game.WaitForScene(SceneNames.Menu);
         Assert.Contains(EventWindow.Data.ID, game.DismissPopups());
+    }
+
+    [Fact]
+    public async Task A_newcomer_meets_one_new_thing_a_visit_and_is_shown_a_reward_before_it_opens_by_itself()
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Launch = new() { Event = "Christmas" },
+            Save = () => (GameStorage.WinCount, GameStorage.Age) = (3, 0),
+        });
+        string[] Visit()
+        {
+            var met = new List<string>();
+            for (game.Run(0.7f); game.Resolve<WindowController>().IsAnyPopupActive(); game.Run(0.7f))
+            {
+                met.Add(game.IsShown(TutorialWindow.Data) ? game.Texts("Speech")[0] : game.OpenWindows.Last());
+                game.Press(game.IsShown(QuestionWindow.Data) ? Key.Return : Key.Escape);
+            }
+
+            game.Restart();
+            game.WaitForScene(SceneNames.Menu);
+            return [.. met];
+        }
+
+        var present = await "DailyRewardTutorial".Translate();
+        var wheel = await "FortuneWheelTutorial".Translate();
+        Assert.Equal([QuestionWindow.Data.ID, present], Visit());
+        Assert.Equal([DailyRewardWindow.Data.ID, wheel], Visit());
+        Assert.Equal([DailyRewardWindow.Data.ID, FortuneWheelWindow.Data.ID, EventWindow.Data.ID], Visit());
     }
 
     [Theory]

@@ -43,4 +43,38 @@ public class TutorialTests
         game.TapAt(Screen.Size / 2);
         Assert.True(GameStorage.GetTutorial("Strict"));
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 800)]
+    [InlineData(1280, 720)]
+    public void Each_step_of_a_room_tutorial_frames_its_target_and_speaks_beside_it(int width, int height)
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Size = new Vector2(width, height),
+            Launch = new() { Event = nameof(EventName.StValentine) },
+            Save = () => GameStorage.WinCount = Events.WinsToEnter,
+        });
+        game.DismissPopups();
+        game.Tap("EventEntry");
+        game.WaitFor(TutorialWindow.Data);
+
+        foreach (var name in new[] { "Puzzle1", "EventCounter", "EventLevels" })
+        {
+            game.Run(1);
+            var target = ScreenRect.Of(game.Find(name));
+            var frame = ScreenRect.Of(game.Find("TutorialPopup/Highlight"));
+            var speech = ScreenRect.Of(game.Find("TutorialPopup/Speech"));
+            Assert.True(Vector2.Distance(target.Center, frame.Center) < 1, $"{name} is framed off centre");
+            Assert.True(frame.Holds(target), $"{name} sticks out of its frame");
+            Assert.True(Vector2.Distance(target.Size, frame.Size) < 60, $"The frame of {name} is far larger than it");
+            Assert.False(speech.Overlaps(frame), $"The text covers {name}");
+            Assert.True(ScreenRect.Whole.Holds(speech), "The text leaves the screen");
+            Assert.False(speech.Overlaps(ScreenRect.Of(game.Find("EventLevels"))), "The text covers the way to the levels");
+            game.TapAt(Screen.Size / 2);
+        }
+
+        Assert.False(game.IsShown(TutorialWindow.Data));
+    }
 }

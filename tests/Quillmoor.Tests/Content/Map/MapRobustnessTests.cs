@@ -40,6 +40,7 @@ public class MapRobustnessTests
 
         game.Tap("Round6");
         game.WaitFor(LevelWindow.Data);
+        game.Run(4);
         before = Screen.PixelOf(point).Y;
         game.Runtime.Input.TurnWheel(-3);
         game.Run(0.1f);
@@ -68,7 +69,7 @@ public class MapRobustnessTests
     {
         using var game = Driver.OnMap(wins: 3);
         game.DismissPopups();
-        game.Tap("Round1");
+        game.TapRound(1);
         Assert.False(DragCamera.ReadyToDrag);
 
         SceneManager.Load(SceneNames.Menu);

@@ -15,7 +15,7 @@ public class MapTests
 
         var passed = new List<int>();
         game.Levels.OnRoundChanged.Subscribe(() => passed.Add(game.Levels.Round));
-        game.Tap("Round2");
+        game.TapRound(2);
         game.WaitFor(LevelWindow.Data);
         Assert.Equal([3, 2, 1], passed.Distinct());
         Assert.Equal(game.Find("Round2").Position, game.Find("World/Cat").Position);
@@ -26,7 +26,7 @@ public class MapTests
     {
         using var game = Driver.OnMap(wins: 3);
         game.DismissPopups();
-        game.Tap("Round2");
+        game.TapRound(2);
         game.Tap("Album");
         game.Run(3);
 
@@ -96,5 +96,62 @@ public class MapTests
 
         Assert.Equal(0, game.Levels.SelectLevelData.World);
         Assert.Equal("MusicMainMenu", game.Heard.Last(clip => clip.StartsWith("Music", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Locate")]
+    [InlineData("Area0")]
+    public void Finding_the_cat_again_glides_the_camera_there_a_share_of_the_way_each_frame(string button)
+    {
+        using var game = Driver.OnMap(wins: 6);
+        game.DismissPopups();
+        game.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.5f, -9));
+        var camera = Camera.Main!.Node;
+        var cat = game.Find("World/Cat");
+
+        game.Tap(button);
+        var shares = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var before = camera.Position;
+            game.Frame();
+            if (!DragCamera.ReadyToDrag)
+            {
+                shares.Add(Vector2.Distance(before, camera.Position) / Vector2.Distance(before, cat.Position));
+            }
+        }
+
+        Assert.True(shares.Count > 10, "The cat should walk a hop while the camera follows.");
+        Assert.InRange(shares.Max(), 0.01f, game.All<DragCamera>()[0].Speed * game.FrameTime * 1.01f);
+        game.WaitFor(LevelWindow.Data);
+        game.DismissPopups();
+        game.Run(5);
+        Assert.True(game.IsInReach(game.Find("Round7")), "The camera should come to rest with the cat's round in sight.");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(405, 945)]
+    public void At_rest_no_round_and_not_the_cat_lies_under_a_control(int width, int height)
+    {
+        foreach (var wins in new[] { 3, 11, 29, 44, 60 })
+        {
+            using var game = Driver.OnMap(wins, options: new DriverOptions { Size = new Vector2(width, height) });
+            game.DismissPopups();
+            game.Run(5);
+            var bar = ScreenRect.Of(game.Find("Areas"));
+            var controls = new[] { "Home", "Album", "Shop", "Locate", "EventCounter", "MoneyCounter" }
+                .SelectMany(game.FindAll).Select(ScreenRect.Of).ToList();
+            var things = game.All<TweenMap>().Select(point => (point.Node.Name, Rect: ScreenRect.Of(point.Node)))
+                .Append((Name: "the cat", Rect: ScreenRect.Of(game.Find("World/Cat/Figure").Children[0])));
+
+            // The bar ends the view of the map as the screen's edges do.
+            foreach (var (name, rect) in things.Where(thing => ScreenRect.Whole.Overlaps(thing.Rect) && thing.Rect.Max.Y > bar.Max.Y))
+            {
+                Assert.False(controls.Exists(rect.Overlaps), $"After {wins} wins at {width}x{height}, {name} is under a control.");
+            }
+        }
     }
 }

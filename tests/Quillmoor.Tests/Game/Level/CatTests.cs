@@ -31,6 +31,21 @@ public sealed class CatTests
         Assert.Equal(end, game.CatPosition);
     }
 
+    [Fact]
+    public void The_steering_arrows_show_after_five_idle_seconds_even_for_a_newcomer_and_go_at_a_touch()
+    {
+        using var game = Driver.InLevel();
+        Assert.Equal(0, GameStorage.WinCount);
+        game.Run(4.9f);
+        Assert.False(game.IsShown("SteeringArrows"));
+        game.Run(0.2f);
+        Assert.True(game.IsShown("SteeringArrows"));
+
+        game.Hold(Screen.Size / 2);
+        game.Frame(2);
+        Assert.False(game.IsShown("SteeringArrows"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,7 +17,23 @@ internal static class MapSteps
             });
     }
 
-    private static void Progress(int wins, int coins)
+    extension(Driver game)
+    {
+        /// <summary>Turns the wheel, as a player looking for a round would, until its point can be tapped, and taps it.</summary>
+        public void TapRound(int number)
+        {
+            var point = game.Find($"Round{number}");
+            for (var notch = 0; notch < 20 && !game.IsInReach(point); notch++)
+            {
+                game.Runtime.Input.TurnWheel(Screen.PixelOf(point).Y < Screen.Size.Y / 2 ? -1 : 1);
+                game.Run(0.1f);
+            }
+
+            game.Tap(point);
+        }
+    }
+
+    internal static void Progress(int wins, int coins)
     {
         foreach (var level in Campaign.All.Take(wins))
         {
