@@ -46,5 +46,7 @@ internal static class AdCards
 
     private static Node Poster(Node picture) => Kit.Card(Kit.InnerWidth, 565, picture);
 
-    private static Node Mark() => Kit.Row(12, Kit.Icon("ad", 56), Kit.Text("AdMark", TextStyles.Caption, 180, 56));
+    // The word takes its own width, so that the icon stays beside it in every language.
+    private static Node Mark() => Kit.Row(10, Kit.Icon("ad", 56),
+        new Node("AdMarkText").Sized(0, 56).With(new Label(TextStyles.Caption) { FitsWidth = true }, new LocalizedText("AdMark")));
 }
