@@ -69,6 +69,7 @@ internal sealed class ServicesSection : IGallerySection
     {
         using var game = Driver.InMenu(studio.Options with { Launch = new LaunchOptions { Event = running } });
         game.Run(2);
+        studio.Shoot($"promotion-{running}-banner");
         for (var turn = 1; turn <= 3; turn++)
         {
             game.MoveClock(TimeSpan.FromMinutes(5));
