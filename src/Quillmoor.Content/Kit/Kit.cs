@@ -64,9 +64,14 @@ internal static partial class Kit
     public static Node Scroll(Axis axis, float width, float height, Node content)
     {
         var view = new ScrollView(content, axis);
-        var bar = new Image(Sprite.Named("kit/thumb"), ImageFit.Sliced);
-        return new Node("Scroll", content, new Node("Thumb").With(bar, new ScrollThumb(view, bar)))
-            .Sized(width, height).With(new Mask(), view);
+        return new Node("Scroll", content, Thumb(view, axis)).Sized(width, height).With(new Mask(), view);
+    }
+
+    /// <summary>A window onto content that scrolls both ways, with both its bars always shown.</summary>
+    public static Node Page(float width, float height, Node content)
+    {
+        var view = new ScrollView(content, Axis.Vertical) { IsTwoWay = true };
+        return new Node("Page", content, Thumb(view, Axis.Vertical), Thumb(view, Axis.Horizontal)).Sized(width, height).With(new Mask(), view);
     }
 
     public static Node Bar(float width, out Image fill) =>
@@ -81,6 +86,12 @@ internal static partial class Kit
         var track = Bar(width - 40, out var fill);
         fill.Node.With(new UISlider(slider));
         return new Node("Slider", track, knob).Sized(width, 120).With(slider);
+    }
+
+    private static Node Thumb(ScrollView view, Axis axis)
+    {
+        var bar = new Image(Sprite.Named("kit/thumb"), ImageFit.Sliced);
+        return new Node("Thumb").With(bar, new ScrollThumb(view, bar, axis));
     }
 
     /// <summary>The red dot on a control with something waiting behind it.</summary>

@@ -19,8 +19,17 @@ internal static class AdCards
     {
         var words = banner.Children.First(child => child.Name == "Words");
         words.Children.ToList().ForEach(child => child.Destroy());
-        words.Add(Kit.Text(promotion.TitleKey, TextStyles.Plain(30), 400, 44).At(110, 16));
-        words.Add(Kit.Text("AdMark", TextStyles.Caption with { Size = 22 }, 400, 32).At(110, -22));
+        words.Add(Kit.Text(promotion.TitleKey, TextStyles.Plain(30), 270, 44).At(40, 16));
+        words.Add(Kit.Text("AdMark", TextStyles.Caption with { Size = 22 }, 270, 32).At(40, -22));
+        words.Add(Fitted(promotion.Picture(), 130, 84).At(245, 0));
+    }
+
+    // Shrinks a poster to a box, keeping its shape.
+    private static Node Fitted(Node picture, float width, float height)
+    {
+        var size = picture.Size * picture.Zoom;
+        picture.Zoom *= MathF.Min(width / size.X, height / size.Y);
+        return new Node("Poster", picture).Sized(width, height);
     }
 
     public static Node Interstitial(Sheet sheet, HousePromotion promotion) =>
@@ -46,5 +55,7 @@ internal static class AdCards
 
     private static Node Poster(Node picture) => Kit.Card(Kit.InnerWidth, 565, picture);
 
-    private static Node Mark() => Kit.Row(12, Kit.Icon("ad", 56), Kit.Text("AdMark", TextStyles.Caption, 180, 56));
+    // The word takes its own width, so that the icon stays beside it in every language.
+    private static Node Mark() => Kit.Row(10, Kit.Icon("ad", 56),
+        new Node("AdMarkText").Sized(0, 56).With(new Label(TextStyles.Caption) { FitsWidth = true }, new LocalizedText("AdMark")));
 }

@@ -3,11 +3,10 @@ namespace Quillmoor.Content.Sheets;
 /// <summary>One of the game's own promotions, shown where an ad network's ad would be.</summary>
 /// <param name="TitleKey">Its headline.</param>
 /// <param name="LineKey">Its one line of invitation.</param>
-/// <param name="Art">Its picture.</param>
-/// <param name="ArtSize">The picture's size on the full-screen card.</param>
-internal sealed record HousePromotion(string TitleKey, string LineKey, Sprite Art, Vector2 ArtSize)
+/// <param name="Art">Builds its picture for the full-screen card.</param>
+internal sealed record HousePromotion(string TitleKey, string LineKey, Func<Node> Art)
 {
-    private static readonly HousePromotion Wheel = new("FortuneWheel", "PromoWheelLine", Sprite.Named("wheel/disc"), new(440, 440));
+    private static readonly HousePromotion Wheel = new("FortuneWheel", "PromoWheelLine", () => FortuneWheelWindow.Picture(450).At(0, -8));
 
     private static int _shown;
 
@@ -19,15 +18,17 @@ internal sealed record HousePromotion(string TitleKey, string LineKey, Sprite Ar
     }
 
     private static HousePromotion OfEvent(EventItem item) =>
-        new(item.Title, "PromoEventLine", item.LongPic, new(696, 325));
+        new(item.Title, "PromoEventLine", () => Picture(item.LongPic, 696, 325));
 
     private static IEnumerable<HousePromotion> MiniGameOf(EventName name) => name switch
     {
-        EventName.GreatJourney => [new("PromoMemoryTitle", "PromoMemoryLine", Sprite.Named("memory/pack-cover"), new(696, 383))],
-        EventName.StValentine => [new("PromoJigsawTitle", "PromoJigsawLine", Sprite.Named("puzzles/puzzle-1"), new(440, 440))],
-        EventName.Halloween => [new("PromoMergeTitle", "PromoMergeLine", Sprite.Named("merge/portrait"), new(420, 420))],
+        EventName.GreatJourney => [new("PromoMemoryTitle", "PromoMemoryLine", PromotionPictures.Cards)],
+        EventName.StValentine => [new("PromoJigsawTitle", "PromoJigsawLine", () => Picture(Sprite.Named("puzzles/puzzle-1"), 440, 440))],
+        EventName.Halloween => [new("PromoMergeTitle", "PromoMergeLine", PromotionPictures.Jar)],
         _ => [],
     };
 
-    public Node Picture() => new Node("Promotion").Sized(ArtSize.X, ArtSize.Y).With(new Image(Art));
+    private static Node Picture(Sprite art, float width, float height) => new Node("Picture").Sized(width, height).With(new Image(art));
+
+    public Node Picture() => Art().Named("Promotion");
 }

@@ -12,6 +12,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>The node grows as tall as the text needs, instead of the text shrinking.</summary>
     public bool FitsHeight { get; init; }
 
+    /// <summary>The node grows as wide as the longest line needs, instead of the text wrapping.</summary>
+    public bool FitsWidth { get; init; }
+
     /// <summary>The text does not fit even at the smallest size that is still easy to read.</summary>
     public bool Overflows => Block.Overflows;
 
@@ -22,7 +25,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     {
         get
         {
-            var request = new TextRequest(Text, Style, FitsHeight ? Node.Size with { Y = float.PositiveInfinity } : Node.Size);
+            var box = new Vector2(FitsWidth ? float.PositiveInfinity : Node.Size.X, FitsHeight ? float.PositiveInfinity : Node.Size.Y);
+            var request = new TextRequest(Text, Style, box);
             return _block?.Request == request ? _block : _block = TextCache.Block(request);
         }
     }
@@ -37,9 +41,10 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
 
     protected override void Update()
     {
-        if (FitsHeight)
+        if (FitsHeight || FitsWidth)
         {
-            Node.OwnSize = Node.OwnSize with { Y = Block.Size.Y };
+            var own = Node.OwnSize;
+            Node.OwnSize = new Vector2(FitsWidth ? Block.Size.X : own.X, FitsHeight ? Block.Size.Y : own.Y);
         }
     }
 }

@@ -7,6 +7,13 @@ internal sealed class ServicesSection : IGallerySection
 
     public void Shoot(Studio studio)
     {
+        ShootSheets(studio);
+        ShootPromotions(studio, "GreatJourney");
+        ShootPromotions(studio, "Halloween");
+    }
+
+    private static void ShootSheets(Studio studio)
+    {
         var launch = new LaunchOptions { Settings = new Dictionary<string, string> { ["GooglePlayHost"] = "store.example" } };
         using var game = Driver.InMenu(studio.Options with { Launch = launch });
         game.Run(2);
@@ -53,6 +60,22 @@ internal sealed class ServicesSection : IGallerySection
         void ShootAndClose(string name)
         {
             Shoot(name);
+            game.Press(Key.Escape);
+        }
+    }
+
+    // While an event runs, the cards take turns between it, its mini-game and the wheel.
+    private static void ShootPromotions(Studio studio, string running)
+    {
+        using var game = Driver.InMenu(studio.Options with { Launch = new LaunchOptions { Event = running } });
+        game.Run(2);
+        studio.Shoot($"promotion-{running}-banner");
+        for (var turn = 1; turn <= 3; turn++)
+        {
+            game.MoveClock(TimeSpan.FromMinutes(5));
+            game.Resolve<AdsManager>().ShowIntersitial(AdsDelayType.None, null, null);
+            game.Run(0.7f);
+            studio.Shoot($"promotion-{running}-{turn}");
             game.Press(Key.Escape);
         }
     }

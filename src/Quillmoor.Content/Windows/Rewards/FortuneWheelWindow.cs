@@ -5,6 +5,12 @@ internal static class FortuneWheelWindow
 {
     public static readonly WindowData Data = new("FortuneWheelPopup", Build);
 
+    private const float DiscSide = 872;
+    private const float FrameSide = 980;
+
+    // Before its first spin the wheel rests with the pointer on the middle of a sector, as it does after each.
+    private const float RestAngle = FortuneWheelPresenter.SectorAngle / 2;
+
     private static readonly (CurrencyItem Currency, int Value)[] Prizes =
     [
         (Currencies.Money, 100), (Currencies.Bell, 15), (Currencies.Money, 15), (Currencies.Ticket, 15),
@@ -15,11 +21,10 @@ internal static class FortuneWheelWindow
     {
         var prize = Prize(out var prizeIcon);
         var confetti = Festive.Confetti(out var cannon).At(0, -200);
-        var pointer = Kit.Picture("wheel/pointer", 144, 180).At(0, 452);
+        var pointer = Pointer();
         var flight = Wallet.Flight(Currencies.Money);
         var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(prizeIcon.Sprite!)) { Radius = 400, Time = 1.4f };
-        // Before its first spin the wheel rests with the pointer on the middle of a sector, as it does after each.
-        var disc = Kit.Picture("wheel/disc", 872).Holding(Prizes.Select(Sector)).Rotated(FortuneWheelPresenter.SectorAngle / 2);
+        var disc = Kit.Picture("wheel/disc", DiscSide).Holding(Prizes.Select(Sector)).Rotated(RestAngle);
         var winView = prize.Get<FortuneWheelWinView>();
         var presenter = new FortuneWheelPresenter(disc.FindAll<FortuneWheelView>(includeInactive: true), winView)
         {
@@ -40,7 +45,7 @@ internal static class FortuneWheelWindow
         var stand = new Node("Stand",
             Kit.Picture("cats/poses/happy", 340).At(0, 800),
             Kit.Ribbon("FortuneWheel").At(0, 640),
-            new Node("Wheel", disc.With(presenter), Kit.Picture("wheel/frame", 980), Festive.Sparkles(900, 900), pointer, prize)
+            new Node("Wheel", disc.With(presenter), Kit.Picture("wheel/frame", FrameSide), Festive.Sparkles(900, 900), pointer, prize)
                 .With(flight, burst),
             new Node("Action", spin, waiting).At(0, -610),
             Kit.CloseButton().At(Anchor.Center, 440, 470).With(new CloseSequencePopupBtn()).Keep(out var close));
@@ -51,12 +56,28 @@ internal static class FortuneWheelWindow
             .EscapeClicks(close);
     }
 
+    /// <summary>The wheel at rest with its prizes, frame and pointer, as a picture of the given width.</summary>
+    public static Node Picture(float side)
+    {
+        var disc = Kit.Picture("wheel/disc", DiscSide).Holding(Prizes.Select((prize, index) =>
+        {
+            var sector = Sector(index, out var icon, out var value);
+            (icon.Sprite, value.Text) = (prize.Currency.Picture, $"{prize.Value}");
+            return sector;
+        })).Rotated(RestAngle);
+        return new Node("Wheel", disc, Kit.Picture("wheel/frame", FrameSide), Pointer()).Sized(FrameSide).Zoomed(side / FrameSide);
+    }
+
+    private static Node Pointer() => Kit.Picture("wheel/pointer", 144, 180).At(0, 452);
+
     private static Node Sector((CurrencyItem Currency, int Value) prize, int index) =>
+        Sector(index, out var icon, out var value).With(new FortuneWheelView(prize.Currency, prize.Value, value, icon));
+
+    private static Node Sector(int index, out Image icon, out Label value) =>
         new Node("Sector",
-            Kit.Picture(128, out var icon).At(0, 296),
-            Kit.Value(TextStyles.Outlined(60), 130, 80, out var value).At(0, 190))
-        .Rotated(-(index + 0.5f) * FortuneWheelPresenter.SectorAngle)
-        .With(new FortuneWheelView(prize.Currency, prize.Value, value, icon));
+            Kit.Picture(128, out icon).At(0, 296),
+            Kit.Value(TextStyles.Outlined(60), 130, 80, out value).At(0, 190))
+        .Rotated(-(index + 0.5f) * FortuneWheelPresenter.SectorAngle);
 
     private static Node Prize(out Image icon) =>
         new Node("Prize",

@@ -6,6 +6,9 @@ public sealed class LogsManager(bool isTest, Node console, Button logs, Button c
     private const int MostCharacters = 6000;
     private const int LongestPart = 1200;
 
+    // The panel does not wrap, and one very long line would blur the whole text's picture.
+    private const int LongestLine = 300;
+
     private readonly Queue<string> _logData = new();
     private DataFolder _dataFolder = null!;
     private int _length;
@@ -50,7 +53,10 @@ public sealed class LogsManager(bool isTest, Node console, Button logs, Button c
         }
     }
 
-    private static string Clip(string part) => part.Length > LongestPart ? part[..LongestPart] + "…" : part;
+    private static string Clip(string part) =>
+        string.Join('\n', Shorten(part, LongestPart).Split('\n').Select(line => Shorten(line, LongestLine)));
+
+    private static string Shorten(string text, int most) => text.Length > most ? text[..most] + "…" : text;
 
     private void Clear()
     {

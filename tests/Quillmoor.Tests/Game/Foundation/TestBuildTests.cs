@@ -29,6 +29,40 @@ public class TestBuildTests
         Assert.Single(Directory.GetFiles(game.DataDirectory, "Screenshot_2027-04-1?_*.png"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_console_keeps_its_pixel_places_its_text_at_the_top_left_and_scrolls_both_ways(int width, int height)
+    {
+        using var game = Driver.Start(
+            new DriverOptions { Launch = new LaunchOptions { IsTestBuild = true }, Size = new Vector2(width, height) }, driver => driver.Run(2));
+
+        // Pixels here count from the bottom left; the console's places count from the top left.
+        Vector2 FromTopLeft(float x, float y) => new(x, height - y);
+        AssertNear(FromTopLeft(170, 170), Screen.PixelOf(game.Find("Logs")));
+        AssertNear(FromTopLeft(270, 170), Screen.PixelOf(game.Find("Clear")));
+
+        game.Tap("Clear");
+        Log.Info("short");
+        game.Tap("Logs");
+        var panel = game.Find("LogPanel");
+        AssertNear(FromTopLeft(120, 220), Corner(panel));
+        AssertNear(new Vector2(width - 240, height - 340), panel.Size * panel.WorldScale * Screen.CanvasScale);
+        var lines = game.Find("LogPanel/Page/Lines");
+        AssertNear(FromTopLeft(132, 232), Corner(lines));
+
+        for (var i = 0; i < 60; i++)
+        {
+            Log.Info($"line {i} " + new string('x', 120));
+        }
+
+        game.Frame();
+        var before = Corner(lines);
+        var middle = Screen.PixelOf(panel);
+        game.Drag(middle, middle + new Vector2(-100, 150));
+        AssertNear(before + new Vector2(-100, 150), Corner(lines));
+    }
+
     [Fact]
     public void Other_builds_show_no_console_and_save_no_screenshot()
     {
@@ -58,6 +92,11 @@ public class TestBuildTests
         Assert.Empty(game.All<TestObject>());
         Assert.Equal((3, 3), (game.Logged.Count(line => line == "Cheese"), game.Logged.Count(line => line == "Destroy")));
     }
+
+    private static Vector2 Corner(Node node) => Screen.PixelOf(node, new Vector2(-node.Size.X / 2, node.Size.Y / 2));
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 2, $"Expected {expected}, was {actual}.");
 
     private static Driver InTestBuild() =>
         Driver.Start(new DriverOptions { Launch = new LaunchOptions { IsTestBuild = true } }, game => game.Run(2));
