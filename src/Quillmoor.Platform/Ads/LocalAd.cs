@@ -1,6 +1,6 @@
 namespace Quillmoor.Platform.Ads;
 
-/// <summary>A placeholder card. The rewarded one pays only when its countdown has run out.</summary>
+/// <summary>A house promotion shown where an ad would be. The rewarded one pays only when its countdown has run out.</summary>
 internal sealed class LocalAd(LocalAdNetwork network, bool isRewarded) : IFullScreenAd
 {
     private const int RewardSeconds = 3;

@@ -1,6 +1,6 @@
 namespace Quillmoor.Platform.Ads;
 
-/// <summary>Has a placeholder card ready a frame after it is asked.</summary>
+/// <summary>Has a house promotion ready a frame after it is asked.</summary>
 internal sealed class LocalAdLoader(LocalAdNetwork network, bool isRewarded) : IAdLoader
 {
     public Signal<IFullScreenAd> Loaded { get; } = new();

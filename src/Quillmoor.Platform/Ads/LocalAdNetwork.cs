@@ -1,6 +1,6 @@
 namespace Quillmoor.Platform.Ads;
 
-/// <summary>Shows the game's own placeholder cards where ads would be.</summary>
+/// <summary>Shows the game's own promotions where ads would be.</summary>
 public sealed class LocalAdNetwork(ISheets sheets) : IAdNetwork
 {
     public bool IsAgeRestrictedUser { get; set; }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Platform.Ads;
 
-/// <summary>The placeholder banner.</summary>
+/// <summary>The banner of house promotions.</summary>
 internal sealed class LocalBanner(LocalAdNetwork network, Vector2 size) : IBannerView
 {
     public Signal Loaded { get; } = new();

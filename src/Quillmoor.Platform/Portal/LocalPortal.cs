@@ -2,7 +2,7 @@ using Quillmoor.Platform.Ads;
 
 namespace Quillmoor.Platform.Portal;
 
-/// <summary>Shows placeholder cards for the portal's ads, and says that the game is paused while one is up.</summary>
+/// <summary>Shows house promotions for the portal's ads, and says that the game is paused while one is up.</summary>
 public sealed class LocalPortal(LocalAdNetwork ads) : IPortal
 {
     public Signal<bool> Paused { get; } = new();
