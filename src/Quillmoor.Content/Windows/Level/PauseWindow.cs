@@ -21,7 +21,7 @@ internal static class PauseWindow
     {
         var start = new InterstitialBtn(SceneNames.Game, AdLoadingWindow.Data) { IsGame = true, IsButton = false };
         return Kit.Row(32,
-            Kit.Value(TextStyles.Outlined(48), 260, 70, out var level).With(new LevelLabel(level)),
+            Kit.Value(TextStyles.Outlined(48), 260, 70, out _).Named("TesterLevel").With(new LevelEvent()),
             Kit.IconButton("previous", Tone.Amber, 120).Named("FirstLevel")
                 .With(new SelectLevel(Campaign.First)).OnClick(start.OnClick),
             Kit.IconButton("next", Tone.Amber, 120).Named("SkipLevel").With(new BaseLevels(Campaign.All, start.OnClick)))

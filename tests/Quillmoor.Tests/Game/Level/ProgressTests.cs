@@ -43,6 +43,7 @@ public sealed class ProgressTests
     {
         using var game = Driver.InLevel(Campaign.Level(0, 0, 11), options: new() { Launch = new() { IsTestBuild = true } });
         game.Tap("Pause");
+        Assert.Equal("Level 12", game.Find("TesterLevel").Get<Label>().Text);
         game.Tap("SkipLevel");
         game.SkipHints();
         Assert.Equal("areas/city/background", game.Find("Background").Get<Image>().Sprite!.Name);
