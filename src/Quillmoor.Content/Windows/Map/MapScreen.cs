@@ -16,7 +16,9 @@ internal static class MapScreen
         var shop = ToSelector(Kit.Button("Shop", Tone.Amber, 132, 132, Kit.Picture("items/Gift", 92)));
         var locate = Kit.IconButton("locate", Tone.Green, 132).At(Anchor.TopRight, -104, -396).With(new UpdatePositionBtn(isMove: true));
         var eventWallet = Wallet.OfEvent().At(Anchor.TopLeft, 190, -200);
-        var pins = Footer(Kit.Row(26, [.. Locations.All.Select(Pin)]).At(Anchor.Top, 0, -PinsTop)).Named("Areas").With(new PointerArea());
+        var tray = Kit.Tile(820, 164, Kit.Row(26, [.. Locations.All.Select(Pin)]))
+            .With(new WidthCurve(Curve.Linear((9 / 16f, 820), (1, 900))));
+        var pins = Footer(tray.At(Anchor.Top, 0, -PinsTop)).Named("Areas").With(new PointerArea());
         var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath"), Tutorials.Step("MapTutorialAlbum", album));
         return Kit.Screen(Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
             .With(
