@@ -2,7 +2,10 @@ using Quillmoor.Platform.Social;
 
 namespace Quillmoor.Game.Services;
 
-/// <summary>Sends achievements to the games service, for a player who is signed in.</summary>
+/// <summary>
+/// Sends achievements to the games service, for a player who is signed in, once what earned them is saved: a service
+/// that ran ahead of the save would keep a step of an action that a kill had undone.
+/// </summary>
 public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds ids) : IAchievements
 {
     public void ShowAchievementsUI()
@@ -17,7 +20,7 @@ public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds i
     {
         if (CanSend(achievementID))
         {
-            playGames.ReportProgress(ids.StoreIdOf(achievementID), progress * 100);
+            SaveScope.WhenSaved(() => playGames.ReportProgress(ids.StoreIdOf(achievementID), progress * 100));
         }
     }
 
@@ -25,7 +28,7 @@ public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds i
     {
         if (CanSend(achievementID))
         {
-            playGames.UnlockAchievement(ids.StoreIdOf(achievementID));
+            SaveScope.WhenSaved(() => playGames.UnlockAchievement(ids.StoreIdOf(achievementID)));
         }
     }
 

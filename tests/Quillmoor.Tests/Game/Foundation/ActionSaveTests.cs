@@ -149,6 +149,32 @@ public sealed class ActionSaveTests
         Assert.Equal(40, game.Resolve<LocalProfile>().BestScore(board));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_games_service_hears_of_an_achievement_only_once_it_is_saved(bool isUnlock)
+    {
+        using var game = Driver.InMenu();
+        var social = game.Resolve<SocialManager>();
+        var profile = game.Resolve<LocalProfile>();
+        using (SaveScope.Begin())
+        {
+            if (isUnlock)
+            {
+                social.UnlockAchievement(Achievements.Tourist.ID);
+            }
+            else
+            {
+                social.ReportProgress(Achievements.Tourist.ID, 0.5, completed: false);
+            }
+
+            game.Frame(2);
+            Assert.Equal(0, profile.Percent(Achievements.Tourist.ID));
+        }
+
+        Assert.Equal(isUnlock ? 100 : 50, profile.Percent(Achievements.Tourist.ID));
+    }
+
     [Fact]
     public void A_memory_or_merge_game_cannot_be_left_between_its_win_and_its_payout()
     {
