@@ -13,9 +13,14 @@ internal sealed record HousePromotion(string TitleKey, string LineKey, Func<Node
     /// <summary>Takes turns between the running event, its mini-game and the wheel, so that each ad shows the next.</summary>
     public static HousePromotion Next(EventItem? running)
     {
-        HousePromotion[] all = running is null ? [Wheel] : [OfEvent(running), .. MiniGameOf(running.EventName), Wheel];
+        HousePromotion[] all = running is null || IsInside(running) ? [Wheel] : [OfEvent(running), .. MiniGameOf(running.EventName), Wheel];
         return all[_shown++ % all.Length];
     }
+
+    // A player on the event's map, in its levels or in a mini-game is already where its promotions would send them.
+    private static bool IsInside(EventItem running) =>
+        SceneManager.ActiveName is SceneNames.Memory or SceneNames.Merge or SceneNames.Puzzle
+        || (SceneManager.ActiveName != SceneNames.Menu && GameStorage.World == running.World);
 
     private static HousePromotion OfEvent(EventItem item) =>
         new(item.Title, "PromoEventLine", () => Picture(item.LongPic, 696, 325));

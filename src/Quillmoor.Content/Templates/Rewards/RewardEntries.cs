@@ -6,7 +6,8 @@ internal static class RewardEntries
     public const int WinsBeforeDailyReward = 2;
     public const int WinsBeforeWheel = 3;
 
-    // The keys of the bubbles that show where each reward lives. A newcomer meets one of them a visit, in this order.
+    // The keys of the bubbles that show where each reward lives. A newcomer meets one of them a visit, in this order, each
+    // only while its reward is waiting, so that none explains a present or a spin that the player has just taken.
     public const string DailyRewardTutorial = "DailyReward";
     public const string WheelTutorial = "FortuneWheel";
     public const string AchievementsTutorial = "Achievements";
@@ -20,14 +21,15 @@ internal static class RewardEntries
         var entry = Entry("DailyRewardEntry", DailyRewardWindow.Data, Kit.Icon("calendar", 176).Holding(day), out var alert,
             Timer(out var timer), Caption("DailyRewardReady").Expose(out Label ready));
         return entry.With(new DailyRewardEventBtn(alert, dayText, timer, ready))
-            .Explained(DailyRewardTutorial, new StartWinCountCondition(WinsBeforeDailyReward));
+            .Explained(DailyRewardTutorial, new StartWinCountCondition(WinsBeforeDailyReward), new DailyRewardDateCondition());
     }
 
     public static Node Wheel() =>
         Entry("FortuneWheelEntry", FortuneWheelWindow.Data, Kit.Icon("wheel", 176), out var alert,
             Timer(out var timer), Caption("FortuneWheelReady").Expose(out Label ready))
         .With(new FortuneWheelEventBtn(alert, timer, ready))
-        .Explained(WheelTutorial, new StartWinCountCondition(WinsBeforeWheel), Introduced(DailyRewardTutorial));
+        .Explained(WheelTutorial,
+            new StartWinCountCondition(WinsBeforeWheel), Introduced(DailyRewardTutorial), new FortuneWheelDateCondition());
 
     public static Node Achievements() =>
         Entry("AchievementsEntry", AchievementsWindow.Data, Kit.Icon("trophy", 176), out var alert, Caption("AchievementsShort"))

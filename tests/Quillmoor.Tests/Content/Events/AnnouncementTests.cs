@@ -43,16 +43,9 @@ public class AnnouncementTests
         });
         string[] Visit()
         {
-            var met = new List<string>();
-            for (game.Run(0.7f); game.Resolve<WindowController>().IsAnyPopupActive(); game.Run(0.7f))
-            {
-                met.Add(game.IsShown(TutorialWindow.Data) ? game.Texts("Speech")[0] : game.OpenWindows.Last());
-                game.Press(game.IsShown(QuestionWindow.Data) ? Key.Return : Key.Escape);
-            }
-
-            game.Restart();
-            game.WaitForScene(SceneNames.Menu);
-            return [.. met];
+            var met = Met(game);
+            Return(game);
+            return met;
         }
 
         var present = await "DailyRewardTutorial".Translate();
@@ -60,6 +53,30 @@ public class AnnouncementTests
         Assert.Equal([QuestionWindow.Data.ID, present], Visit());
         Assert.Equal([DailyRewardWindow.Data.ID, wheel], Visit());
         Assert.Equal([DailyRewardWindow.Data.ID, FortuneWheelWindow.Data.ID, EventWindow.Data.ID], Visit());
+    }
+
+    [Fact]
+    public async Task Rewards_taken_unasked_are_explained_only_once_they_wait_again()
+    {
+        using var game = Driver.InMenu(new DriverOptions { Save = () => (GameStorage.WinCount, GameStorage.Age) = (1, 18) });
+        Assert.Empty(game.DismissPopups());
+        game.Tap("DailyRewardEntry");
+        game.Tap("Claim");
+        game.Run(1);
+        game.Press(Key.Escape);
+        game.Tap("FortuneWheelEntry");
+        game.Tap("Spin");
+        game.Run(10);
+        game.Press(Key.Escape);
+        GameStorage.WinCount = 3;
+
+        Return(game);
+        Assert.Empty(Met(game));
+
+        Return(game, whileClosed: () => game.MoveClock(TimeSpan.FromHours(25)));
+        Assert.Equal([await "DailyRewardTutorial".Translate()], Met(game));
+        Return(game);
+        Assert.Equal([DailyRewardWindow.Data.ID, await "FortuneWheelTutorial".Translate()], Met(game));
     }
 
     [Theory]
@@ -103,5 +120,24 @@ public class AnnouncementTests
 
         Assert.Equal(isInGame, game.IsShown(PolicyWindow.Data));
         Assert.Equal(!isInGame, game.Device.OpenedAddresses.Exists(address => File.Exists(address.LocalPath)));
+    }
+
+    /// <summary>Goes through what comes up by itself on this visit: a bubble by its words, a window by its id.</summary>
+    private static string[] Met(Driver game)
+    {
+        var met = new List<string>();
+        for (game.Run(0.7f); game.Resolve<WindowController>().IsAnyPopupActive(); game.Run(0.7f))
+        {
+            met.Add(game.IsShown(TutorialWindow.Data) ? game.Texts("Speech")[0] : game.OpenWindows.Last());
+            game.Press(game.IsShown(QuestionWindow.Data) ? Key.Return : Key.Escape);
+        }
+
+        return [.. met];
+    }
+
+    private static void Return(Driver game, Action? whileClosed = null)
+    {
+        game.Restart(whileClosed: whileClosed);
+        game.WaitForScene(SceneNames.Menu);
     }
 }
