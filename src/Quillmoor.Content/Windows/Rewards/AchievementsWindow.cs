@@ -5,12 +5,15 @@ internal static class AchievementsWindow
 {
     public static readonly WindowData Data = new("AchievementsPopup", Build);
 
-    private const float RowWidth = 790;
+    private const float RowWidth = 770;
+
+    // The rows leave the scroll bar a lane of its own at the list's right edge.
+    private const float ListWidth = RowWidth + 56;
 
     private static Node Build()
     {
         var confetti = Festive.Confetti(out var cannon).At(0, -300);
-        var list = Kit.Scroll(Axis.Vertical, RowWidth, 1190, Kit.Column(16));
+        var list = Kit.Scroll(Axis.Vertical, ListWidth, 1190, Kit.Column(16));
         var store = Kit.IconButton("trophy", Tone.Amber, 130).Named("StoreAchievements").With(new AchievementButton());
         return Kit.Popup(
             Kit.Panel("Achievements", list)
