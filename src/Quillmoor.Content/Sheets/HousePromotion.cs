@@ -11,15 +11,21 @@ internal sealed record HousePromotion(string TitleKey, string LineKey, Func<Node
     private static int _shown;
 
     /// <summary>Takes turns between the running event, its mini-game and the wheel, so that each ad shows the next.</summary>
-    public static HousePromotion Next(EventItem? running)
+    /// <param name="running">The running event, if any.</param>
+    /// <param name="inRoom">Whether the event's own window is open.</param>
+    public static HousePromotion Next(EventItem? running, bool inRoom)
     {
-        HousePromotion[] all = running is null || IsInside(running) ? [Wheel] : [OfEvent(running), .. MiniGameOf(running.EventName), Wheel];
+        HousePromotion[] all = running is null || IsInside(running, inRoom) ? [Wheel] : [OfEvent(running), .. MiniGameOf(running.EventName), Wheel];
         return all[_shown++ % all.Length];
     }
 
-    // A player on the event's map, in its levels or in a mini-game is already where its promotions would send them.
-    private static bool IsInside(EventItem running) =>
-        SceneManager.ActiveName is SceneNames.Memory or SceneNames.Merge or SceneNames.Puzzle
+    /// <summary>Whether it would still invite the player somewhere they are not, once they have moved.</summary>
+    public bool FitsNow(EventItem? running, bool inRoom) => this == Wheel || (running is not null && !IsInside(running, inRoom));
+
+    // A player in the event's window, on its map, in its levels or in a mini-game is already where its promotions would send them.
+    private static bool IsInside(EventItem running, bool inRoom) =>
+        inRoom
+        || SceneManager.ActiveName is SceneNames.Memory or SceneNames.Merge or SceneNames.Puzzle
         || (SceneManager.ActiveName != SceneNames.Menu && GameStorage.World == running.World);
 
     private static HousePromotion OfEvent(EventItem item) =>

@@ -6,8 +6,11 @@ namespace Quillmoor.Content.Sheets;
 /// <summary>Draws the screens of the local services in the game's own look, above everything else.</summary>
 internal sealed class SheetPresenter(DiContainer services) : ISheets
 {
+    private static readonly WindowData[] EventRooms = [ChristmasWindow.Data, StValentineWindow.Data, GreatJourneyWindow.Data, HalloweenWindow.Data];
+
     private Node? _notice;
     private BannerStrip? _banner;
+    private HousePromotion? _bannerPromotion;
 
     private static Node NewCanvas(string name, int order) => SceneManager.Persistent.Add(Kit.Canvas(name, order));
 
@@ -16,8 +19,9 @@ internal sealed class SheetPresenter(DiContainer services) : ISheets
     public void ShowBanner(Vector2 size, Action onClicked)
     {
         _banner ??= NewCanvas("Banner", CanvasOrder.Banner).Add(AdCards.Banner(size)).Get<BannerStrip>();
-        AdCards.Promote(_banner.Node, NextPromotion());
+        Promote(NextPromotion());
         _banner.OnClicked = onClicked;
+        _banner.Recheck = RecheckBanner;
     }
 
     public void HideBanner() => _banner?.OnClicked = null;
@@ -45,7 +49,26 @@ internal sealed class SheetPresenter(DiContainer services) : ISheets
         _notice = Canvas.Add(Notice.Build(textKey));
     }
 
-    private HousePromotion NextPromotion() => HousePromotion.Next(services.Resolve<EventContainer>().CurrentEventItem);
+    private EventItem? Running => services.Resolve<EventContainer>().CurrentEventItem;
+
+    private bool InEventRoom => EventRooms.Any(services.Resolve<WindowController>().IsActive);
+
+    private HousePromotion NextPromotion() => HousePromotion.Next(Running, InEventRoom);
+
+    private void Promote(HousePromotion promotion)
+    {
+        _bannerPromotion = promotion;
+        AdCards.Promote(_banner!.Node, promotion);
+    }
+
+    // The banner stays up across scenes and windows, so one that invited the player into the event changes once they are in it.
+    private void RecheckBanner()
+    {
+        if (_bannerPromotion is { } shown && !shown.FitsNow(Running, InEventRoom))
+        {
+            Promote(NextPromotion());
+        }
+    }
 
     private Task<bool> Show(Func<Sheet, Node> build)
     {

@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Sheets;
+
 namespace Quillmoor.Tests.Content;
 
 public class PromotionTests
@@ -21,6 +23,32 @@ public class PromotionTests
         game.WaitForScene(SceneNames.Map);
         game.DismissPopups();
         Assert.Equal([wheel, wheel, wheel], Headlines(game, all));
+    }
+
+    [Fact]
+    public async Task The_banner_stops_inviting_to_the_event_once_the_player_opens_it()
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Launch = new() { Event = "StValentine" },
+            Save = () => (GameStorage.WinCount, GameStorage.Age) = (3, 18),
+        });
+        game.DismissPopups();
+        var (valentine, wheel) = (await game.RunningEvent.Title.Translate(), await "FortuneWheel".Translate());
+        var sheets = game.Resolve<ISheets>();
+        for (var turn = 0; turn < 3 && !game.Texts("AdBanner").Contains(valentine); turn++)
+        {
+            sheets.ShowBanner(new(696, 120), () => { });
+            game.Run(0.1f);
+        }
+
+        Assert.Contains(valentine, game.Texts("AdBanner"));
+
+        game.EnterEvent();
+        Assert.Contains(wheel, game.Texts("AdBanner"));
+        sheets.ShowBanner(new(696, 120), () => { });
+        game.Run(0.1f);
+        Assert.Contains(wheel, game.Texts("AdBanner"));
     }
 
     // The headline of each of the next three full-screen cards, among those given.
