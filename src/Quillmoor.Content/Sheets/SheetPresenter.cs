@@ -49,9 +49,14 @@ internal sealed class SheetPresenter(DiContainer services) : ISheets
         _notice = Canvas.Add(Notice.Build(textKey));
     }
 
-    private EventItem? Running => services.Resolve<EventContainer>().CurrentEventItem;
+    // Looked up once: the banner asks both every frame while it is up.
+    private EventContainer Events => field ??= services.Resolve<EventContainer>();
 
-    private bool InEventRoom => EventRooms.Any(services.Resolve<WindowController>().IsActive);
+    private WindowController Windows => field ??= services.Resolve<WindowController>();
+
+    private EventItem? Running => Events.CurrentEventItem;
+
+    private bool InEventRoom => Array.Exists(EventRooms, Windows.IsActive);
 
     private HousePromotion NextPromotion() => HousePromotion.Next(Running, InEventRoom);
 
