@@ -98,13 +98,15 @@ public sealed class DragCamera(Camera cam, Node cat, AreaView areaView, WindowDa
 
     private void MousePan()
     {
-        if (Pointer.WentDown || Pointer.Wheel != 0)
+        // A press on the screen's controls or bars is theirs, and no drag of the map.
+        var pressedOnMap = Pointer.WentDown && !Pointer.PressedOnUi;
+        if (pressedOnMap || Pointer.Wheel != 0)
         {
             // The player's hand ends the settling.
             (_settleNear, _restAt) = (null, null);
         }
 
-        if (Pointer.WentDown)
+        if (pressedOnMap)
         {
             (_isDragging, _oldPos, _panOrigin) = (true, cam.Node.Position, Pointer.PressPosition / Screen.Size);
         }

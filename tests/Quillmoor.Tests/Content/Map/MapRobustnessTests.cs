@@ -27,6 +27,36 @@ public class MapRobustnessTests
         }
     }
 
+    [Theory]
+    [InlineData("Areas", 540, 960)]
+    [InlineData("Areas", 1280, 720)]
+    [InlineData("Area1", 540, 960)]
+    [InlineData("Home", 540, 960)]
+    public void A_drag_that_begins_on_the_screens_controls_leaves_the_map_still(string start, int width, int height)
+    {
+        using var game = Driver.OnMap(wins: 6, options: new DriverOptions { Size = new Vector2(width, height) });
+        game.DismissPopups();
+        game.Run(3);
+        var control = game.Find(start);
+        var rect = ScreenRect.Of(control);
+
+        // On the bar, its bare left end above the banner, where no pin stands.
+        var from = start == "Areas" ? ScreenRect.PixelAt(new Vector2(ScreenRect.Whole.Min.X + 20, rect.Max.Y - 20)) : Screen.PixelOf(control);
+        var taker = Pointer.TargetAt(from)?.Node;
+        while (taker is not null && taker != control)
+        {
+            taker = taker.Parent;
+        }
+
+        Assert.Same(control, taker);
+        var camera = Camera.Main!.Node.Position;
+        game.Drag(from, from + new Vector2(0, Screen.Size.Y / 2));
+        game.Run(1);
+
+        Assert.Equal(camera, Camera.Main!.Node.Position);
+        Assert.Equal((6, false), (game.Levels.Round, game.IsShown(LevelWindow.Data)));
+    }
+
     [Fact]
     public void The_wheel_moves_the_map_but_not_behind_a_popup()
     {
