@@ -18,7 +18,7 @@ internal static class PuzzleScene
         return new Node("Puzzle",
             new Node("Camera").With(camera, table).With(placing),
             scenery,
-            new Node("Board").With(new BoardGen(table, Tile.TransparentColor, placing) { TransparentAlpha = 0.3f }),
+            new Node("Board").With(new BoardGen(table, Tile.TransparentColor, placing) { TransparentAlpha = 0.3f, Outline = (Palette.Brown, 9) }),
             Kit.Canvas("Celebration", CanvasOrder.Scene, Hearts().Expose(out ParticleSystem hearts)))
         .With(
             new FadeCaller(),

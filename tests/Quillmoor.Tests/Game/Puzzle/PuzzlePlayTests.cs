@@ -40,6 +40,46 @@ public class PuzzlePlayTests
         Assert.Equal(["PuzzleInPlace", "MusicWin"], game.Heard.TakeLast(2));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Scattered_pieces_of_every_size_of_grid_lie_apart_in_their_strip_and_wear_a_rim(int width, int height)
+    {
+        using var game = PuzzleSteps.InPuzzleShop(diamonds: 500, new DriverOptions { Size = new Vector2(width, height) });
+        foreach (var puzzle in Puzzles.All.DistinctBy(puzzle => puzzle.NumberTiles))
+        {
+            game.OpenPuzzle(puzzle);
+            var pieces = game.LooseTiles;
+            Assert.Equal(puzzle.NumberTiles * puzzle.NumberTiles, pieces.Count);
+            var tile = pieces.Max(piece => piece.TileMovement.GetCorrectPosition().X) / (puzzle.NumberTiles - 1);
+            var last = tile * (puzzle.NumberTiles - 1);
+            var nearest = pieces[0].SpriteRenderer.Node.Size.X;
+
+            // The strip is measured here in whole tiles, and laid out in the picture's share of it, up to a unit larger.
+            var slack = 2 * puzzle.NumberTiles;
+            foreach (var position in pieces.Select(piece => piece.Node.Position))
+            {
+                var (away, along) = width > height ? (position.X - last, position.Y) : (-position.Y, position.X);
+                Assert.InRange(away, MathF.Min(nearest, last) - slack, MathF.Max(nearest, last) + slack);
+                Assert.InRange(along, -slack, last + slack);
+            }
+
+            foreach (var (a, b) in pieces.SelectMany((a, i) => pieces.Skip(i + 1).Select(b => (a, b))))
+            {
+                var shared = SharedArea(a, b, step: tile / 50);
+                Assert.True(shared < 0.02f * tile * tile, $"In {puzzle.NumberTiles}x{puzzle.NumberTiles}, {a.Node.Name} and {b.Node.Name} share {shared / (tile * tile):P0} of a tile.");
+            }
+
+            Assert.All(pieces, piece => Assert.True(game.IsShown($"{piece.Node.Name}/Outline")));
+            game.SolvePuzzle(leaving: 1);
+            Assert.All(pieces.Where(piece => piece.TileMovement.IsInPlace), piece => Assert.False(game.IsShown($"{piece.Node.Name}/Outline")));
+            game.Tap("Pause");
+            game.WaitFor(PuzzlePauseWindow.Data);
+            game.Tap("Back");
+            game.WaitFor(StValentineWindow.Data);
+        }
+    }
+
     [Fact]
     public void Pieces_stay_in_reach_when_let_go_outside_the_window_and_after_a_resize()
     {
@@ -55,5 +95,37 @@ public class PuzzlePlayTests
 
         Assert.All(game.LooseTiles, piece => Assert.NotNull(Pointer.TargetAt(Screen.PixelOf(piece.SpriteRenderer.Node))?.Node.FindAbove<TileContainer>()));
         game.SolvePuzzle();
+    }
+
+    // The area of the world that both pieces show, found on a grid of points over where their squares meet.
+    private static float SharedArea(TileContainer a, TileContainer b, float step)
+    {
+        var (first, second) = (ScreenRect.Of(a.SpriteRenderer.Node), ScreenRect.Of(b.SpriteRenderer.Node));
+        if (!first.Overlaps(second))
+        {
+            return 0;
+        }
+
+        var camera = Camera.Main!;
+        var (low, high) = (camera.ScreenToWorld(ScreenRect.PixelAt(Vector2.Max(first.Min, second.Min))),
+            camera.ScreenToWorld(ScreenRect.PixelAt(Vector2.Min(first.Max, second.Max))));
+        var shared = 0;
+        for (var x = low.X; x < high.X; x += step)
+        {
+            for (var y = low.Y; y < high.Y; y += step)
+            {
+                shared += Shows(a, new Vector2(x, y)) && Shows(b, new Vector2(x, y)) ? 1 : 0;
+            }
+        }
+
+        return shared * step * step;
+    }
+
+    private static bool Shows(TileContainer piece, Vector2 world)
+    {
+        var picture = piece.SpriteRenderer.Node;
+        var local = picture.ToLocal(world) + (picture.Size / 2);
+        return piece.SpriteRenderer.Sprite is Texture cut && (uint)(int)local.X < cut.Width && (uint)(int)local.Y < cut.Height
+            && cut[(int)local.X, (int)local.Y].A > 0;
     }
 }

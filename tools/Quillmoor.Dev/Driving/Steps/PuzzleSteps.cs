@@ -20,7 +20,7 @@ internal static class PuzzleSteps
     {
         /// <summary>The pieces not yet in place, from the top of the pile down.</summary>
         public List<TileContainer> LooseTiles =>
-            [.. game.All<TileContainer>().Where(piece => !piece.TileMovement.IsInPlace).OrderByDescending(piece => piece.Node.SortingOrder)];
+            [.. game.All<TileContainer>().Where(piece => !piece.TileMovement.IsInPlace).OrderByDescending(piece => piece.SpriteRenderer.Node.Parent!.SortingOrder)];
 
         /// <summary>From the list: buys a puzzle if need be, and opens it.</summary>
         public void OpenPuzzle(PuzzleItem puzzle)
@@ -41,7 +41,7 @@ internal static class PuzzleSteps
         public void DragHome(TileContainer piece, Vector2 offset = default)
         {
             var middle = piece.SpriteRenderer.Node;
-            var target = piece.TileMovement.GetCorrectPosition() + middle.LocalPosition + offset;
+            var target = piece.TileMovement.GetCorrectPosition() + (middle.Size / 2) + offset;
             game.Drag(Screen.PixelOf(middle), Camera.Main!.WorldToScreen(target), frames: 3);
         }
 

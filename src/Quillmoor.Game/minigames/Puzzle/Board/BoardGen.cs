@@ -3,6 +3,12 @@ namespace Quillmoor.Game.Minigames.Puzzle;
 /// <summary>Cuts the chosen picture when its scene starts, scatters the pieces, and sees the last one go home.</summary>
 public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params BackgroundMovementBase[] backgroundMovements) : Component
 {
+    // The share of a waiting piece's width that it keeps clear of its neighbours' on every side, tabs included.
+    private const float Room = 1.3f;
+
+    // How far a waiting piece is shaken from its point, as a share of the way between points.
+    private const float Shake = 0.05f;
+
     private readonly TileData _tileData = new();
     private readonly List<TileContainer> _pieces = [];
     private Queue<(float Away, float Along)> _scatter = [];
@@ -10,6 +16,7 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
     private Texture? _baseSpriteOpaque;
     private Node? _completionPicture;
     private float _tileSize;
+    private float _waitScale = 1;
     private int _padding;
     private int _count;
 
@@ -18,6 +25,9 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
     public float TransparentAlpha { get; init; } = 0.25f;
 
     public float ShuffleTime { get; init; } = 0.5f;
+
+    /// <summary>The rim of a loose piece; none while its width is 0.</summary>
+    public (Color Color, float Width) Outline { get; init; }
 
     private bool IsComplete => _pieces.TrueForAll(piece => piece.TileMovement.IsInPlace);
 
@@ -38,10 +48,11 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
         _completionPicture = Node.Add(TextureGen.CreateObject(puzzleItem.PuzzleTex, PuzzleLayers.Opaque, framed, default, OpaqueAlpha).Off());
         Node.Add(TextureGen.CreateObject(puzzleItem.SepiaTex, PuzzleLayers.Transparent, framed, default, TransparentAlpha));
         var (last, nearest) = (_tileSize * (_count - 1), _tileSize + (2 * _padding));
-        _scatter = SpreadOver((MathF.Min(nearest, last), MathF.Max(nearest, last)), (0, last), _count * _count);
+        (_scatter, var spacing) = SpreadOver((MathF.Min(nearest, last), MathF.Max(nearest, last)), (0, last), _count * _count);
+        _waitScale = Math.Clamp(spacing / (_tileSize * Room), 0, 1);
         foreach (var tile in TileCutter.Cut(framed, _count, (int)_tileSize, _tileData))
         {
-            var piece = tile.CreateObject(table);
+            var piece = tile.CreateObject(table, Outline);
             _pieces.Add(piece);
             Listen(piece.TileMovement.OnTileInPlace, OnTileInPlace);
             MoveTile(Node.Add(piece.Node));
@@ -56,7 +67,7 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
         _puzzleManager.LevelStarted();
     }
 
-    /// <summary>Sends a piece to a random place beside the board.</summary>
+    /// <summary>Sends a piece to a random place beside the board, where it waits small enough to keep clear of the others.</summary>
     public void MoveTile(Node piece)
     {
         var last = _tileSize * (_count - 1);
@@ -74,12 +85,15 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
         if (target is { } place)
         {
             piece.MoveTo(place, ShuffleTime).Eased(Ease.OutCubic);
+            piece.Find<TileMovement>()?.Wait(_waitScale, ShuffleTime);
         }
     }
 
     // Independent draws heap pieces on each other, so the pieces take the points of the widest grid that fits the same strip,
-    // in random order and a little shaken.
-    private static Queue<(float Away, float Along)> SpreadOver((float Low, float High) away, (float Low, float High) along, int count)
+    // in random order and a little shaken. The strip is too small for the pieces at their full size, so it also tells how
+    // far apart the points stay.
+    private static (Queue<(float Away, float Along)> Points, float Spacing) SpreadOver(
+        (float Low, float High) away, (float Low, float High) along, int count)
     {
         var (depth, width) = (away.High - away.Low, along.High - along.Low);
         var (columns, rows) = Enumerable.Range(1, count)
@@ -87,14 +101,15 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
             .MaxBy(grid => MathF.Min(Step(width, grid.Columns), Step(depth, grid.Rows)));
         var cells = Enumerable.Range(0, columns * rows).ToArray();
         cells.Shuffle();
-        return new(cells.Take(count).Select(cell => (
+        var points = new Queue<(float Away, float Along)>(cells.Take(count).Select(cell => (
             Shaken(away, Step(depth, rows), cell / columns),
             Shaken(along, Step(width, columns), cell % columns))));
+        return (points, MathF.Min(Step(width, columns), Step(depth, rows)) * (1 - (2 * Shake)));
 
         static float Step(float length, int points) => points > 1 ? length / (points - 1) : float.MaxValue;
 
         static float Shaken((float Low, float High) range, float step, int index) => Math.Clamp(
-            step == float.MaxValue ? Chance.Range(range.Low, range.High) : range.Low + (step * (index + Chance.Range(-0.1f, 0.1f))),
+            step == float.MaxValue ? Chance.Range(range.Low, range.High) : range.Low + (step * (index + Chance.Range(-Shake, Shake))),
             range.Low,
             range.High);
     }

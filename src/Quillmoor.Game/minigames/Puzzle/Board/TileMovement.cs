@@ -1,9 +1,12 @@
 namespace Quillmoor.Game.Minigames.Puzzle;
 
 /// <summary>Lets a piece be dragged, and snaps it home when it is dropped close enough.</summary>
-public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, PuzzleTable table, params PointerArea[] colliders)
+/// <param name="body">What the piece shows, drawn about the middle of its square.</param>
+public sealed class TileMovement(Tile tile, Image spriteRenderer, Node body, PuzzleTable table, params PointerArea[] colliders)
     : Component
 {
+    private const float GrowTime = 0.15f;
+
     private Vector2? _offset;
 
     public static bool TileMovementEnabled { get; set; } = true;
@@ -14,11 +17,15 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, P
 
     public Vector2 GetCorrectPosition() => new Vector2(tile.TileIndex.X, tile.TileIndex.Y) * tile.TileSize;
 
+    /// <summary>Shrinks the piece to wait among the others, until it is first picked up.</summary>
+    public void Wait(float scale, float seconds) => body.ScaleTo(scale, seconds).Eased(Ease.OutCubic);
+
     public void BeginDrag()
     {
         if (TileMovementEnabled)
         {
             Node.CancelTweens();
+            body.ScaleTo(1, GrowTime).Eased(Ease.OutCubic);
             TilesSorting.BringToTop(spriteRenderer);
             _offset = Node.Position - Camera.Main!.ScreenToWorld(Pointer.Position);
         }
@@ -41,7 +48,7 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, P
         }
 
         _offset = null;
-        var depth = Node.SortingOrder!.Value / 10f;
+        var depth = body.SortingOrder!.Value / 10f;
         if (new Vector3(Node.Position - GetCorrectPosition(), depth).Length() < tile.TileSize * 0.5f)
         {
             Settle();
@@ -60,7 +67,8 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, P
         }
     }
 
-    protected override void OnDestroyed() => tile.FinalCut.Dispose();
+    // The cut and its rim.
+    protected override void OnDestroyed() => body.FindAll<Image>(includeInactive: true).ForEach(image => (image.Sprite as Texture)?.Dispose());
 
     private void KeepInReach()
     {
@@ -71,12 +79,18 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node shadow, P
         }
     }
 
-    // A settled piece goes under the loose ones, or it could hide one for good.
+    // A settled piece goes under the loose ones, or it could hide one for good, and shows only its picture, seamless.
     private void Settle()
     {
         (Node.Position, IsInPlace) = (GetCorrectPosition(), true);
         Array.ForEach(colliders, collider => collider.IsEnabled = false);
-        shadow.SetActive(false);
+        body.CancelTweens();
+        body.LocalScale = Vector2.One;
+        foreach (var part in body.Children.Where(part => part != spriteRenderer.Node))
+        {
+            part.SetActive(false);
+        }
+
         TilesSorting.Remove(spriteRenderer);
         TilesSorting.SetRenderOrder(spriteRenderer, 0);
     }

@@ -28,6 +28,6 @@ public static class TilesSorting
 
     public static void Clear() => SortIndices.Clear();
 
-    // Set on the piece's own object, so that its shadow goes with it.
+    // Set on what holds the picture, so that its shadow and rim go with it.
     public static void SetRenderOrder(Image renderer, int order) => renderer.Node.Parent!.SortingOrder = order;
 }
