@@ -18,7 +18,7 @@ internal static class GameScene
             Background(),
             Ground(),
             new Node("Cat").With(cat),
-            new Node("Items").With(new PoolManager(), items),
+            new Node("Items").With(new PoolManager(), items).With(new Mask(), out var clip).With(new BelowHud(clip, GameWindow.Depth)),
             LevelEffects.Build(cat, items, camera),
             Phrases.ForLevel(),
             Kit.Canvas("Overlay", CanvasOrder.Scene, BuffTray.Build(), FirstGameTip()))

@@ -65,7 +65,7 @@ internal sealed class DrawList
 
         var (mask, matrix, outer) = _clips[clip];
         return Matrix3x2.Invert(matrix, out var inverse)
-            && Vector2.LessThanOrEqualAll(Vector2.Abs(Vector2.Transform(pixel, inverse)), mask.Node.Size / 2)
+            && Vector2.LessThanOrEqualAll(Vector2.Abs(Vector2.Transform(pixel, inverse) - mask.Center), mask.Extent / 2)
             && IsInside(outer, pixel);
     }
 
@@ -122,8 +122,9 @@ internal sealed class DrawList
         switch (component)
         {
             case Canvas { WorldCamera: null } canvas:
+                // A screen canvas starts afresh: nothing that clips the world above it clips the canvas.
                 (state.Matrix, state.Density, state.Scale) = (Screen.CanvasToPixels, Screen.CanvasScale, 1);
-                state.Canvas = canvas.Order;
+                (state.Canvas, state.Clip) = (canvas.Order, NoClip);
                 break;
             case CanvasGroup group:
                 state.Alpha *= Math.Clamp(group.Alpha, 0, 1);

@@ -95,7 +95,9 @@ internal sealed class Renderer : IDisposable
         {
             var (mask, matrix, _) = _list.Clips[index];
             canvas.SetMatrix(ToSkia(matrix));
-            _roundedClip.SetRect(Painter.Centered(mask.Node.Size), mask.CornerRadius, mask.CornerRadius);
+            var area = Painter.Centered(mask.Extent);
+            area.Offset(mask.Center.X, -mask.Center.Y);
+            _roundedClip.SetRect(area, mask.CornerRadius, mask.CornerRadius);
             canvas.ClipRoundRect(_roundedClip, antialias: mask.CornerRadius > 0);
         }
     }

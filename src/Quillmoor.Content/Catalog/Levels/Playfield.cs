@@ -19,10 +19,12 @@ internal static class Playfield
     /// <summary>Every good item that is not food.</summary>
     public const int PrizeLayer = 10;
 
-    // The cat is drawn between the weather and what falls, in the default layer.
+    // The cat is drawn between the weather and what falls, in the default layer. Praise and the numbers of catches are
+    // read over what falls.
     public static readonly SortingLayer Scenery = new("Scenery", -20);
     public static readonly SortingLayer Weather = new("Weather", -10);
     public static readonly SortingLayer Falling = new("Falling", 50);
+    public static readonly SortingLayer Praise = new("Praise", 100);
     public static readonly SortingLayer Numbers = new("Numbers", 200);
 
     /// <summary>Half the width that items fall in, by the screen's shape; never more than the cat can cross in time.</summary>

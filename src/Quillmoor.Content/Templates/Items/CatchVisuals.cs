@@ -55,10 +55,11 @@ internal static class CatchVisuals
     public static Node Splash() =>
         Fading("splash", 2.6f, 0.8f).Sorted(Playfield.Falling, 1).With(new ScaleEffect(maxScale: 1, speed: 0.18f));
 
+    // On a canvas of its own, so that it lights the whole screen under the HUD, the sky among the counters too.
     public static Node Flash()
     {
-        var light = new Node("Flash").Sized(60).Sorted(Playfield.Numbers).With(new Solid(), out var solid);
-        return light.With(
+        var light = new Node("Light").Filling().With(new Solid(), out var solid);
+        return Kit.Canvas("Flash", CanvasOrder.Scene, light).With(
             new TweenColor(Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0), LateFade, 0.4f, solid), new ItemEffect());
     }
 

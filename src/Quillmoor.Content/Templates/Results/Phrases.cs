@@ -21,9 +21,9 @@ internal static class Phrases
             .With(new CanvasGroup(), out var group)
             .With(new HiddenWhilePaused(group));
 
-    /// <summary>The title and the praise of a catching level, behind the falling items so that they hide none.</summary>
+    /// <summary>The title and the praise of a catching level, over the falling items so that they stay readable.</summary>
     public static Node ForLevel() =>
-        new Node("Phrases").At(0, 1.5f).Zoomed(2 * Playfield.HalfHeight / 1920).Sorted(Playfield.Weather)
+        new Node("Phrases").At(0, 1.5f).Zoomed(2 * Playfield.HalfHeight / 1920).Sorted(Playfield.Praise)
             .With(new GamePhraseGenerator(), out var generator)
             .With(new CanvasGroup(), out var group)
             .With(

@@ -15,7 +15,8 @@ public sealed class ComesOutUnderHud(CanvasGroup group, float hudDepth, float fa
             return;
         }
 
-        var line = camera.ScreenToWorld(new Vector2(0, Screen.Size.Y - (hudDepth * Screen.CanvasScale))).Y;
-        group.Alpha = Math.Clamp((line - Node.Position.Y) / fadeDepth, 0, 1);
+        // Measured on the screen, since the view may be upside down.
+        var below = BelowHud.Line(hudDepth) - camera.WorldToScreen(Node.Position).Y;
+        group.Alpha = Math.Clamp(below / (fadeDepth * Screen.Size.Y / (2 * camera.Size)), 0, 1);
     }
 }

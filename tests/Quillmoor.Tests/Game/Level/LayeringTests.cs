@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Quillmoor.Tests.Game.Level;
+
+// Each test draws the same moment with and without a falling item, and compares the pixels where it must not show.
+public sealed class LayeringTests
+{
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(540, 960, true)]
+    public void Nothing_of_what_falls_shows_among_the_hud_whichever_way_the_view_turns(int width, int height, bool upsideDown)
+    {
+        using var game = Driver.InLevel(options: new DriverOptions { Size = new Vector2(width, height) });
+        if (upsideDown)
+        {
+            game.DropOnCat(GameItemType.HalloweenGhost);
+            Assert.Equal(180, Camera.Main!.Node.Rotation);
+        }
+
+        // A harmful item, whose aura is wider than itself, with its middle just below the HUD under the end of the food bar.
+        var line = BelowHud.Line(GameWindow.Depth);
+        var under = new Vector2(Screen.PixelOf(game.Find("FoodBar")).X + (Screen.Size.X / 4), line - (Screen.Size.Y / 40));
+        var item = game.Drop(GameItemType.Cactus, Camera.Main!.ScreenToWorld(under), gravityScale: 0);
+        game.Frame();
+
+        var (shown, hidden) = WithAndWithout(item);
+        var band = SKRectI.Create(0, 0, (int)Screen.Size.X, (int)(Screen.Size.Y - line));
+        Assert.Equal(0, Differing(shown, hidden, band));
+        Assert.True(Differing(shown, hidden, SKRectI.Create(0, band.Bottom, band.Width, band.Height)) > 0, "The item should show below the HUD.");
+
+        var middle = game.Drop(GameItemType.Fish, Camera.Main!.ScreenToWorld(Screen.Size / 2), gravityScale: 0);
+        game.Frame();
+        Assert.Equal(1, middle.Get<CanvasGroup>().Alpha);
+    }
+
+    [Fact]
+    public void Praise_and_the_number_of_a_catch_are_read_over_what_falls()
+    {
+        using var game = Driver.InLevel();
+        game.Run(3);
+        game.DropOnCat(GameItemType.Fish);
+        game.Run(0.2f);
+        EffectListener.OnBuff.Raise(Items.Data(GameItemType.Fish));
+        game.Frame(6);
+        var praise = game.Find("Phrases/Phrase");
+        var number = game.Find("Items/Number");
+
+        // The praise's banner, and the number without the glow behind it.
+        foreach (var seen in new[] { praise.Children[0].Children[0], number.Children[0] })
+        {
+            var item = game.Drop(GameItemType.Cactus, seen.Position, gravityScale: 0);
+            game.Frame();
+            Assert.True(ScreenRect.Of(seen).Overlaps(ScreenRect.Of(item)), "The item should lie under the text.");
+            var (both, textOnly) = WithAndWithout(item);
+            seen.SetActive(false);
+            var (itemOnly, neither) = WithAndWithout(item);
+            seen.SetActive(true);
+
+            // Where both the text and the item draw, the item changes no more than the edges of the letters.
+            var (shared, covered) = (0, 0);
+            for (var y = 0; y < both.Height; y++)
+            {
+                for (var x = 0; x < both.Width; x++)
+                {
+                    if (textOnly.GetPixel(x, y) != neither.GetPixel(x, y) && itemOnly.GetPixel(x, y) != neither.GetPixel(x, y))
+                    {
+                        shared++;
+                        covered += both.GetPixel(x, y) == textOnly.GetPixel(x, y) ? 0 : 1;
+                    }
+                }
+            }
+
+            Assert.True(shared > 100, "The item and the text should share some pixels.");
+            Assert.True(covered < 0.2f * shared, $"The falling item shows in {covered} of the {shared} pixels it shares with {seen}.");
+            item.SetActive(false);
+        }
+    }
+
+    // The screen as it is, and as it would be without the item.
+    private static (SKBitmap Shown, SKBitmap Hidden) WithAndWithout(Node item)
+    {
+        var shown = SKBitmap.Decode(Screen.Capture());
+        item.SetActive(false);
+        var hidden = SKBitmap.Decode(Screen.Capture());
+        item.SetActive(true);
+        return (shown, hidden);
+    }
+
+    private static int Differing(SKBitmap first, SKBitmap second, SKRectI area)
+    {
+        var count = 0;
+        for (var y = Math.Max(0, area.Top); y < Math.Min(first.Height, area.Bottom); y++)
+        {
+            for (var x = Math.Max(0, area.Left); x < Math.Min(first.Width, area.Right); x++)
+            {
+                count += first.GetPixel(x, y) == second.GetPixel(x, y) ? 0 : 1;
+            }
+        }
+
+        return count;
+    }
+}
