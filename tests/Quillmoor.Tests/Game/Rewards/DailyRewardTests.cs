@@ -183,6 +183,13 @@ public class DailyRewardTests : RewardsTest
         var prizes = Enum.GetValues<Currency>().Sum(currency => GameStorage.GetCurrency(currency, 0)) - wealth - 10;
         Assert.Contains(prizes, Game.All<FortuneWheelView>().Select(sector => sector.Value));
         Assert.False(new FortuneWheelData().IsDue);
+
+        // Waits that ran into the calendar's end lock nothing once the clock is right again.
+        var back = new DateTime(2027, 4, 11, 12, 0, 0, DateTimeKind.Utc) - Clock.UtcNow;
+        Game.Restart(whileClosed: () => Game.MoveClock(back));
+        Game.Run(1);
+        Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
+        Assert.InRange(new FortuneWheelData().TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
     }
 
     private void Claim()
