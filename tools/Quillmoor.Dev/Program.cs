@@ -15,6 +15,7 @@ internal static class Program
         var root = new RootCommand("The Quillmoor workbench.")
         {
             GalleryCommand.Create(),
+            PicturesCommand.Create(),
             PlaythroughCommand.Create(),
             WinRatesCommand.Create(),
             MonkeyCommand.Create(),
