@@ -18,7 +18,7 @@ internal static class MenuWindow
         return Kit.Screen(
                 Wallet.Corner(),
                 CoinsForAd().At(Anchor.TopLeft, 476, -84),
-                RewardEntries.RunningBuffs().At(Anchor.TopLeft, 190, -200),
+                RewardEntries.RunningBuffs().At(Anchor.TopLeft, 250, -200),
                 leaderboard.At(Anchor.TopRight, -240, -88),
                 moreGames.At(Anchor.TopRight, -96, -228),
                 settings.At(Anchor.TopRight, -96, -88),
