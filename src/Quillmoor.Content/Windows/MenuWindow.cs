@@ -26,8 +26,8 @@ internal static class MenuWindow
                 Kit.Row(36, RewardEntries.DailyReward(), RewardEntries.Wheel(), RewardEntries.Achievements(), EventEntry.InMenu())
                     .At(Anchor.Bottom, 0, Kit.BannerHeight + 140))
             .With(new StoreView(
-                new StoreElements(Store.PlayMarket, [leaderboard, moreGames]),
-                new StoreElements(Store.RuStore, [leaderboard, moreGames]),
+                new StoreElements(Store.PlayMarket, [leaderboard]),
+                new StoreElements(Store.RuStore, [leaderboard]),
                 new StoreElements(Store.AppGallery, [leaderboard])))
             .EnterClicks(play)
             .EscapeClicks(settings);
