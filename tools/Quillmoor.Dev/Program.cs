@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quillmoor.Dev.Bots;
 using Quillmoor.Dev.Bench;
+using Quillmoor.Dev.Crashes;
 using Quillmoor.Dev.Gallery;
 using Quillmoor.Dev.Monkeys;
 using Quillmoor.Dev.Saves;
@@ -15,11 +16,13 @@ internal static class Program
         var root = new RootCommand("The Quillmoor workbench.")
         {
             GalleryCommand.Create(),
+            PicturesCommand.Create(),
             PlaythroughCommand.Create(),
             WinRatesCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
             SaveLoopCommand.Create(),
+            CrashCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
