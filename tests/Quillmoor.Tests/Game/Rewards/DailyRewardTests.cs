@@ -25,6 +25,19 @@ public class DailyRewardTests : RewardsTest
     }
 
     [Fact]
+    public void Every_purse_pictured_on_a_day_carries_its_amount()
+    {
+        Open(DailyRewardWindow.Data);
+        string[] purses = ["items/Coin", "items/Bag", "items/Chest"];
+        var pictured = Game.All<DailyRewardView>().SelectMany(day => day.Node.FindAll<Image>())
+            .Where(image => purses.Contains(image.Sprite?.Name)).ToList();
+
+        Assert.Equal(8, pictured.Count);
+        Assert.All(pictured, purse => Assert.Matches(@"^x\d+$",
+            Assert.Single(purse.Node.FindAbove<DailyBonusRewardElementView>()!.Node.FindAll<Label>()).Text));
+    }
+
+    [Fact]
     public void A_second_click_claims_nothing_and_a_reminder_is_set_for_the_next_day()
     {
         Open(DailyRewardWindow.Data);
