@@ -6,12 +6,12 @@ namespace Quillmoor.Game.Foundation;
 /// </summary>
 public static class SaveBatch
 {
-    private static int _depth;
+    private static bool _isOpen;
     private static bool _isSavePending;
     private static List<Action> _afterSave = [];
 
     /// <summary>A batch is running. Saving writes wait for its end.</summary>
-    public static bool IsOpen => _depth > 0;
+    public static bool IsOpen => _isOpen;
 
     /// <summary>What the calls made once an action is saved run inside; the local profile writes its file once at its end.</summary>
     public static Action<Action> AfterSaveGroup { get; set; } = RunNow;
@@ -30,7 +30,7 @@ public static class SaveBatch
         }
 
         var before = Snapshot.Take();
-        _depth = 1;
+        _isOpen = true;
         try
         {
             action();
@@ -44,7 +44,7 @@ public static class SaveBatch
         }
         finally
         {
-            _depth = 0;
+            _isOpen = false;
         }
 
         if (_isSavePending)
@@ -77,7 +77,7 @@ public static class SaveBatch
     }
 
     /// <summary>For a launch in the same process.</summary>
-    public static void Reset() => (_depth, _isSavePending, _afterSave, AfterSaveGroup) = (0, false, [], RunNow);
+    public static void Reset() => (_isOpen, _isSavePending, _afterSave, AfterSaveGroup) = (false, false, [], RunNow);
 
     /// <summary>True when a saving write has to wait for the end of the running batch, which will then save.</summary>
     internal static bool Postpones()
