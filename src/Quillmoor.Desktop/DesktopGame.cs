@@ -70,6 +70,9 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         _audio?.Dispose();
+
+        // What came after the last frame, while the log is still open.
+        LaterLog.Flush();
         Runtime.Dispose();
         Window.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());

@@ -3,15 +3,13 @@ namespace Quillmoor.Desktop;
 /// <summary>Runs the game in a window.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        LibraryChatter.Capture();
-        return CommandLine.Run(args, Play);
-    }
+    public static int Main(string[] args) =>
+        args is [StandardErrorRelay.Verb, var logPath] ? StandardErrorRelay.Run(logPath) : CommandLine.Run(args, Play);
 
     private static void Play(DesktopOptions options)
     {
         using var dataFolder = new DataFolder(options.DataDirectory);
+        LibraryChatter.Capture(dataFolder.PathOf(LogFile.FileName));
         using var game = new DesktopGame(options.Launch, dataFolder, options.Size);
         while (game.IsRunning)
         {

@@ -36,7 +36,7 @@ public sealed unsafe class SdlWindow : IDisposable
             XErrors.Survive();
         }
 
-        var chosen = size ?? FittedPortrait();
+        var chosen = Fitted(size);
         var (width, height) = ((int)chosen.X, (int)chosen.Y);
         _window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (_window != null && GlSurface.TryCreate(_window) is { } gl)
@@ -117,13 +117,12 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    private static Vector2 FittedPortrait()
+    // A portrait window of the phone's shape unless told otherwise, and never larger than the screen's room for windows.
+    private static Vector2 Fitted(Vector2? size)
     {
-        const int TitleBar = 48;
         SDL_Rect usable;
         var display = SDL_GetPrimaryDisplay();
-        var wanted = 960 * MathF.Max(1, SDL_GetDisplayContentScale(display));
-        var height = SDL_GetDisplayUsableBounds(display, &usable) ? MathF.Min(wanted, usable.h - TitleBar) : wanted;
-        return new Vector2(MathF.Round(height * 9 / 16), height);
+        var wanted = size ?? new Vector2(540, 960) * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        return SDL_GetDisplayUsableBounds(display, &usable) ? WindowSize.Fit(wanted, new Vector2(usable.w, usable.h)) : wanted;
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quillmoor.Dev.Bots;
 using Quillmoor.Dev.Bench;
+using Quillmoor.Dev.Crashes;
 using Quillmoor.Dev.Gallery;
 using Quillmoor.Dev.Monkeys;
 using Quillmoor.Dev.Saves;
@@ -21,6 +22,7 @@ internal static class Program
             MonkeyCommand.Create(),
             BenchCommand.Create(),
             SaveLoopCommand.Create(),
+            CrashCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

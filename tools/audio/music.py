@@ -2,7 +2,8 @@
 
 Each score keeps its parts on the channels in PARTS. They are played one at a time and brought to
 set levels, so changing an instrument does not upset the balance. The chord symbols and the drum
-pattern belong to the bass voice. A score loops unless it has a line "% jingle".
+pattern belong to the bass voice. A score loops unless it has a line "% jingle". A line "% menu"
+marks a loop that is heard without the game's effects over it.
 """
 
 import re
@@ -14,8 +15,8 @@ import midi
 import studio
 from studio import RATE
 
-LEVEL = -12  # LUFS at full volume; the effects sit a few dB above it
-JINGLE_LEVEL = -11
+LEVEL = -12  # LUFS at full volume, under play: the effects sit a few dB above it
+ALONE_LEVEL = -10  # menus and jingles have few effects over them, so they alone must be as loud as play
 CEILING = studio.to_gain(-2.5)  # leaves room for the encoder's overshoot
 JINGLE_TAIL = 0.9  # seconds
 
@@ -33,8 +34,17 @@ def scores():
     return {path.stem: path for path in sorted(Path(__file__).with_name("scores").glob("*.abc"))}
 
 
+def has_line(score, line):
+    return line in score.read_text().splitlines()
+
+
 def is_jingle(score):
-    return "% jingle" in score.read_text().splitlines()
+    return has_line(score, "% jingle")
+
+
+def level_of(score):
+    """The loudness in LUFS that the score is brought to."""
+    return ALONE_LEVEL if is_jingle(score) or has_line(score, "% menu") else LEVEL
 
 
 def duration(score):
@@ -75,15 +85,15 @@ def build(score):
             studio.add(mix, samples, studio.to_gain(db - studio.level(samples)))
 
     if is_jingle(score):
-        level, tail = JINGLE_LEVEL, 2 * round(JINGLE_TAIL * RATE)
+        tail = 2 * round(JINGLE_TAIL * RATE)
         mix = mix[:2 * round(seconds * RATE) + tail]
         studio.fade(mix, 200, tail)
     else:
         # What rings on past the last bar is heard under the first.
-        level, end = LEVEL, 2 * round(seconds * RATE)
+        end = 2 * round(seconds * RATE)
         mix, tail = mix[:end], mix[end:]
         studio.add(mix, tail)
-    gain, limited = 1.0, mix
+    level, gain, limited = level_of(score), 1.0, mix
     for _ in range(3):  # turning the peaks down costs loudness, so close in on it
         gain *= studio.to_gain(level - studio.loudness(limited, 2))
         limited = studio.limit([sample * gain for sample in mix], 2, CEILING, loops=not is_jingle(score))

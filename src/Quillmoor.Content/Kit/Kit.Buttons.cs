@@ -36,6 +36,12 @@ internal static partial class Kit
         new Node(name, face).Sized(face.OwnSize.X, face.OwnSize.Y)
             .With(new Button { IgnoresDrags = ignoresDrags }, new ButtonFeel(face, disabledFace), new ButtonClick());
 
+    /// <summary>Makes an item of a shop a button that answers a tap as the first of its price buttons that can be clicked.</summary>
+    /// <param name="name">The name of the item's node.</param>
+    /// <param name="face">The item as it is seen: its picture, pack or card.</param>
+    /// <param name="prices">Its buy button, then what opens it once bought, if anything.</param>
+    public static Node ShopItem(string name, Node face, params Node[] prices) => Pressable(name, face).OnClick(() => ClickFirst(prices));
+
     /// <summary>Wires a call to the button on this node.</summary>
     public static Node OnClick(this Node button, Action action) => button.With(new ActionBtn(action));
 

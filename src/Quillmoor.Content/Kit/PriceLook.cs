@@ -32,6 +32,9 @@ internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = 
         return button.With(new PriceLook(item, isLocked));
     }
 
+    /// <summary>Whether a tap on the price would buy the item now.</summary>
+    public static bool CanBuyNow(IPurchasable item, Func<bool>? isLocked) => isLocked?.Invoke() != true && item.IsAffordable();
+
     protected override void OnCreated()
     {
         var face = Node.Children[0];
@@ -46,7 +49,7 @@ internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = 
             return;
         }
 
-        var state = isLocked?.Invoke() == true ? State.Locked : item().IsAffordable() ? State.Buyable : State.Short;
+        var state = CanBuyNow(item(), isLocked) ? State.Buyable : isLocked?.Invoke() == true ? State.Locked : State.Short;
         _face.Sprite = state == State.Buyable ? Buyable : Waiting;
         if (state == _shown)
         {

@@ -6,6 +6,12 @@ internal static class AdCards
     // Banners are measured for a screen 540 wide.
     private const float UnitsPerPoint = 2;
 
+    private const float PosterHeight = 565;
+    private const float PosterBorder = 22;
+
+    /// <summary>The room inside the frame of a full-screen card's poster.</summary>
+    public static Vector2 PosterSize => new Vector2(Kit.InnerWidth, PosterHeight) - new Vector2(2 * PosterBorder);
+
     public static Node Banner(Vector2 points)
     {
         var size = points * UnitsPerPoint;
@@ -53,7 +59,7 @@ internal static class AdCards
 
     private static Node Stage() => new Node("Stage", Kit.Backdrop("areas/village/background"), Kit.Veil()).Filling();
 
-    private static Node Poster(Node picture) => Kit.Card(Kit.InnerWidth, 565, picture);
+    private static Node Poster(Node picture) => Kit.Card(Kit.InnerWidth, PosterHeight, picture);
 
     // The word takes its own width, so that the icon stays beside it in every language.
     private static Node Mark() => Kit.Row(10, Kit.Icon("ad", 56),

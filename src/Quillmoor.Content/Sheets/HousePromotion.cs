@@ -29,7 +29,7 @@ internal sealed record HousePromotion(string TitleKey, string LineKey, Func<Node
         || (SceneManager.ActiveName != SceneNames.Menu && GameStorage.World == running.World);
 
     private static HousePromotion OfEvent(EventItem item) =>
-        new(item.Title, "PromoEventLine", () => Picture(item.LongPic, 696, 325));
+        new(item.Title, "PromoEventLine", () => Poster(item.LongPic));
 
     private static IEnumerable<HousePromotion> MiniGameOf(EventName name) => name switch
     {
@@ -40,6 +40,10 @@ internal sealed record HousePromotion(string TitleKey, string LineKey, Func<Node
     };
 
     private static Node Picture(Sprite art, float width, float height) => new Node("Picture").Sized(width, height).With(new Image(art));
+
+    // The event's wide picture fills the poster's frame, cut at its sides, instead of standing in it with room above and below.
+    private static Node Poster(Sprite art) =>
+        new Node("Picture").Sized(AdCards.PosterSize.X, AdCards.PosterSize.Y).With(new Mask(28), new Image(art, ImageFit.Cover));
 
     public Node Picture() => Art().Named("Promotion");
 }

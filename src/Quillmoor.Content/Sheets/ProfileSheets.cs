@@ -27,7 +27,7 @@ internal static class ProfileSheets
     private static Node Trophy(AchievementItem item, double percent)
     {
         var bar = Kit.Bar(520, out var fill).At(76, -40)
-            .Holding(Kit.Value(TextStyles.Outlined(40), 200, 56, out _).Saying(AchievementView.PercentText(percent)));
+            .Holding(Kit.Value(TextStyles.Outlined(40), 200, 56, out _).Saying(Percent.Text(percent)));
         fill.FillAmount = (float)percent / 100;
         return Kit.Tile(Kit.InnerWidth, 190,
             new Node("Badge").Sized(156).At(Anchor.Left, 96, 0)

@@ -6,16 +6,17 @@ internal static class Announcements
     /// <summary>For the menu and the map. Popups that count wins belong on both, since a win leads to the map.</summary>
     /// <remarks>
     /// A reward opens by itself only after a visit on which the menu showed where it lives, and the event comes after the
-    /// wheel, so that each of a newcomer's visits brings one new thing besides the age question.
+    /// wheel, so that each of a newcomer's visits brings one new thing besides the age question. A popup that the player
+    /// closed waits for the next launch, however often they come back meanwhile.
     /// </remarks>
     public static Node Build()
     {
         var inMenu = new SceneCondition(SceneNames.Menu);
         return new Node("Announcements", AgeGate()).With(new AnnouncementCall(
-            new(DailyRewardWindow.Data,
+            UntilClosed(DailyRewardWindow.Data,
                 inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeDailyReward),
                 RewardEntries.Introduced(RewardEntries.DailyRewardTutorial), new DailyRewardDateCondition()),
-            new(FortuneWheelWindow.Data,
+            UntilClosed(FortuneWheelWindow.Data,
                 inMenu, new StartWinCountCondition(RewardEntries.WinsBeforeWheel),
                 RewardEntries.Introduced(RewardEntries.WheelTutorial), new FortuneWheelDateCondition()),
             new(EventWindow.Data,
@@ -36,5 +37,8 @@ internal static class Announcements
     }
 
     private static PopupData AfterWins(int wins, WindowData popup, Store store) =>
-        new(popup, new MarketCondition(store), new PopupWinCountCondition(wins, popup));
+        UntilClosed(popup, new MarketCondition(store), new PopupWinCountCondition(wins, popup));
+
+    private static PopupData UntilClosed(WindowData popup, params ICondition[] conditions) =>
+        new(popup, [.. conditions, new NotClosedInSessionCondition(popup)]);
 }

@@ -18,7 +18,7 @@ internal static class MenuWindow
         return Kit.Screen(
                 Wallet.Corner(),
                 CoinsForAd().At(Anchor.TopLeft, 476, -84),
-                RewardEntries.RunningBuffs().At(Anchor.TopLeft, 190, -200),
+                RewardEntries.RunningBuffs().At(Anchor.TopLeft, 250, -200),
                 leaderboard.At(Anchor.TopRight, -240, -88),
                 moreGames.At(Anchor.TopRight, -96, -228),
                 settings.At(Anchor.TopRight, -96, -88),
@@ -26,8 +26,8 @@ internal static class MenuWindow
                 Kit.Row(36, RewardEntries.DailyReward(), RewardEntries.Wheel(), RewardEntries.Achievements(), EventEntry.InMenu())
                     .At(Anchor.Bottom, 0, Kit.BannerHeight + 140))
             .With(new StoreView(
-                new StoreElements(Store.PlayMarket, [leaderboard, moreGames]),
-                new StoreElements(Store.RuStore, [leaderboard, moreGames]),
+                new StoreElements(Store.PlayMarket, [leaderboard]),
+                new StoreElements(Store.RuStore, [leaderboard]),
                 new StoreElements(Store.AppGallery, [leaderboard])))
             .EnterClicks(play)
             .EscapeClicks(settings);

@@ -12,9 +12,9 @@ internal static class TutorialWindow
         var screen = Kit.Screen(
             new Node("Anywhere").Filling().With(new Button(), out var anywhere).With(new ButtonClick()),
             new Node("Dimming").Filling().With(new Solid { Color = Dimming }).Off().Keep(out var dimming),
-            Highlight().Off().Keep(out var highlight),
+            Highlight(out var hand).Off().Keep(out var highlight),
             Speech(out var text).Keep(out var speech));
-        var pointer = new TutorialPointer(highlight, dimming, speech) { CatSpeed = 7 };
+        var pointer = new TutorialPointer(highlight, dimming, speech, hand) { CatSpeed = 7 };
         var view = new TutorialView(text, text.Node.Get<CanvasGroup>(), highlight.Get<Button>(), anywhere, pointer)
         {
             TypingDelay = 0.35f,
@@ -22,12 +22,15 @@ internal static class TutorialWindow
         return screen.With(view, new EnterAction(view.OnPointerClick), new EscapeAction(view.OnPointerClick));
     }
 
-    private static Node Highlight() =>
+    private static Node Highlight(out Node hand) =>
         new Node("Highlight",
             Kit.Sliced("kit/highlight", 0, 0).Filling(-10, -10, -10, -10),
-            new Node("Hand", Kit.Icon("hand", 150).With(new TweenLoopMove(new Vector2(0, -20), new Vector2(0, -56), 0.5f)))
-                .At(new Anchor(new Vector2(0.3f, -0.5f)), 50, 56).Rotated(50))
+            Hand().Keep(out hand))
         .With(new Cutout(cornerRadius: 56) { Color = Dimming }, new Button(), new ButtonClick());
+
+    // The fingertip rests on the middle of the top edge and bobs away from it; the rectangle holds the drawing throughout.
+    private static Node Hand() =>
+        new Node("Hand", Kit.Icon("hand", 150).With(new TweenLoopMove(new Vector2(12, 17), new Vector2(12, -19), 0.5f))).Sized(138, 166);
 
     private static Node Speech(out Label text) =>
         new Node("Speech",

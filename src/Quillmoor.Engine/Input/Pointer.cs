@@ -35,4 +35,7 @@ public static class Pointer
 
     /// <summary>The topmost target at a pixel, or null.</summary>
     public static PointerTarget? TargetAt(Vector2 pixel) => State.Router.TargetAt(pixel);
+
+    /// <summary>The topmost target at a pixel among those at or below a node, whatever covers them; or null.</summary>
+    public static PointerTarget? TargetAt(Vector2 pixel, Node within) => State.Router.TargetAt(pixel, within);
 }

@@ -18,7 +18,7 @@ internal sealed class PointerRouter
 
     public bool IsDragging { get; private set; }
 
-    public PointerTarget? TargetAt(Vector2 pixel)
+    public PointerTarget? TargetAt(Vector2 pixel, Node? within = null)
     {
         if (!IsEnabled)
         {
@@ -26,7 +26,7 @@ internal sealed class PointerRouter
         }
 
         _drawList.Build();
-        return _drawList.TargetAt(pixel);
+        return _drawList.TargetAt(pixel, within);
     }
 
     public void Hover(Vector2 position)

@@ -41,12 +41,13 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(_items).Sort();
     }
 
-    public PointerTarget? TargetAt(Vector2 pixel)
+    public PointerTarget? TargetAt(Vector2 pixel, Node? within = null)
     {
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             ref readonly var item = ref Items[i];
-            if (item.Component is PointerTarget target && Matrix3x2.Invert(item.State.Matrix, out var inverse)
+            if (item.Component is PointerTarget target && (within is null || target.Node.IsWithin(within))
+                && Matrix3x2.Invert(item.State.Matrix, out var inverse)
                 && target.Contains(Vector2.Transform(pixel, inverse)) && IsInside(item.State.Clip, pixel))
             {
                 return target;

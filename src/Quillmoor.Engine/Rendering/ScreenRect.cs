@@ -13,14 +13,7 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public static ScreenRect Centered(Vector2 center, Vector2 size) => new(center - (size / 2), center + (size / 2));
 
     /// <summary>Where a node's rectangle is drawn, whether it lies in the world or on a canvas; turned, it is the box around it.</summary>
-    public static ScreenRect Of(Node node)
-    {
-        var half = node.Size / 2;
-        var corners = new[] { half, -half, half with { X = -half.X }, half with { Y = -half.Y } }
-            .Select(corner => (Screen.PixelOf(node, corner) - (Screen.Size / 2)) / Screen.CanvasScale)
-            .ToList();
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
+    public static ScreenRect Of(Node node) => ScreenQuad.Of(node).Bounds;
 
     /// <summary>The pixel at which a point of canvas units is drawn.</summary>
     public static Vector2 PixelAt(Vector2 point) => (point * Screen.CanvasScale) + (Screen.Size / 2);

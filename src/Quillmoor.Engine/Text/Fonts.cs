@@ -29,7 +29,7 @@ internal static class Fonts
             return null;
         }
 
-        Faces.Add(new Face(Heaviest(typeface, codePoint)));
+        Faces.Add(new Face(Heaviest(typeface, codePoint), Main));
         return Faces[^1];
     }
 
@@ -51,13 +51,27 @@ internal static class Fonts
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
 
     /// <summary>A font with its shaper.</summary>
-    public sealed class Face(SKTypeface typeface)
+    /// <param name="main">The face whose letters this one stands beside, when it only fills in for characters that one lacks.</param>
+    public sealed class Face(SKTypeface typeface, Face? main = null)
     {
-        public SKFont Font { get; } = new(typeface, ShapingSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        // A fill-in face whose capitals, or headline, are shorter than this share of the main face's capitals is grown to
+        // it, by at most a fifth, and then thickened a little, since its strokes are drawn for smaller letters.
+        private const float LeastHeight = 0.9f;
+        private const float MostGrowth = 1.2f;
+        private const float GrownWeight = 0.02f;
+
+        public SKFont Font { get; } = new(typeface, ShapingSize * Growth(typeface, main)) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
         public SKShaper Shaper { get; } = new(typeface);
 
-        /// <summary>The rounded face is light even in bold, so its letters are thickened by this share of the size.</summary>
-        public float ExtraWeight { get; } = typeface.FamilyName == Families[0] ? 0.035f : 0;
+        /// <summary>The share of the size by which the letters are thickened: the rounded face is light even in bold.</summary>
+        public float ExtraWeight => typeface.FamilyName == Families[0] ? 0.035f : Font.Size > ShapingSize ? GrownWeight : 0;
+
+        private static float Growth(SKTypeface typeface, Face? main)
+        {
+            using var font = new SKFont(typeface, ShapingSize);
+            var height = font.Metrics.CapHeight;
+            return main is null || height <= 0 ? 1 : Math.Clamp(LeastHeight * main.Font.Metrics.CapHeight / height, 1, MostGrowth);
+        }
     }
 }

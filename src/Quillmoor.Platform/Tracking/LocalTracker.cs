@@ -14,8 +14,14 @@ public sealed class LocalTracker(DataFolder folder) : ITracker
 
     public string CustomUserId { get; set; } = "";
 
-    /// <summary>A file needs no key.</summary>
-    public void Init(string sdkKey) => Log.Info($"Analytics events are kept in {FileName}.");
+    /// <summary>A file needs no key. Where it is kept is said only where it can be kept.</summary>
+    public void Init(string sdkKey)
+    {
+        if (folder.IsWritable)
+        {
+            Log.Info($"Analytics events are kept in {FileName}.");
+        }
+    }
 
     public void TrackEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {

@@ -20,7 +20,7 @@ public class TextTests
     public void Every_format_takes_the_numbers_that_English_gives_it()
     {
         var formats = English.Where(entry => Placeholders(entry.Value).Any()).ToList();
-        Assert.Superset(TimeForms.ToHashSet(), formats.Select(entry => entry.Key).ToHashSet());
+        Assert.Superset(TimeForms.Append("Percent").ToHashSet(), formats.Select(entry => entry.Key).ToHashSet());
         Assert.All(Translations, language => Assert.All(formats, format =>
         {
             var numbers = Placeholders(format.Value).Distinct().Select(index => (object)(10 + index)).ToArray();
@@ -49,6 +49,38 @@ public class TextTests
         game.Resolve<LocalizationManager>().SwitchLanguage("id");
         game.Frame();
         Assert.Contains("23\u00a0jam 59\u00a0mnt", game.Texts("FortuneWheelEntry"));
+    }
+
+    [Fact]
+    public void Every_language_writes_a_percentage_as_the_number_and_the_sign() =>
+        Assert.All(Languages.Codes, code => Assert.Matches(@"^(\{0\}\u00a0?%|%\{0\})$", FlatJson.ReadAsset($"text/{code}.json")["Percent"]));
+
+    [Fact]
+    public void Every_countdown_pads_only_the_unit_after_its_first() =>
+        Assert.All(Languages.Codes, code =>
+        {
+            var table = FlatJson.ReadAsset($"text/{code}.json");
+            Assert.All(["TimerDays", "TimerHours", "TimerMinutes"], key => Assert.Matches(@"^\D*5\D+07\D*$", string.Format(CultureInfo.InvariantCulture, table[key], 5, 7)));
+            Assert.Matches(@"^\D*5\D*$", string.Format(CultureInfo.InvariantCulture, table["TimerSeconds"], 5));
+        });
+
+    [Fact]
+    public void Percentages_follow_the_language_in_the_achievements_and_on_the_level_bar()
+    {
+        using (var game = Driver.InMenu())
+        {
+            game.Resolve<AchievementAwarder>().ReportCount(Achievements.FishEater, 15);
+            game.Resolve<WindowController>().OpenSequencePopup(AchievementsWindow.Data).Forget();
+            game.WaitFor(AchievementsWindow.Data);
+            Assert.Contains("30%", game.Texts("fish_eater"));
+
+            game.Resolve<LocalizationManager>().SwitchLanguage("tr");
+            game.Frame();
+            Assert.Contains("%30", game.Texts("fish_eater"));
+        }
+
+        using var level = Driver.InLevel(options: new DriverOptions { SystemLanguage = "de" });
+        Assert.Contains("0\u00a0%", level.Texts("FoodBar"));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
+using System.Text.RegularExpressions;
+using Quillmoor.Tests.Game.Foundation;
 
 namespace Quillmoor.Tests.Desktop;
 
@@ -57,6 +60,36 @@ public sealed class RealWindowTests : IDisposable
         finally
         {
             game.Kill();
+        }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void On_a_data_folder_that_cannot_be_written_the_terminal_shows_only_the_games_own_sentences()
+    {
+        var display = ":" + _server.StandardOutput.ReadLine();
+        using (new ReadOnlyFolder(_data.FullName))
+        {
+            using var game = Processes.Start(display, Broken, "Quillmoor.dll", "--size", "540x960", "--event", "none", "--data-dir", _data.FullName);
+            try
+            {
+                Processes.Run(display, "xdotool", "search", "--sync", "--name", "^Quillmoor$");
+
+                // A little play, for the windows it opens and the sound device it fails to find.
+                Thread.Sleep(3000);
+                Processes.Run("", "sh", "-c", $"kill -TERM {game.Id}");
+                Assert.True(game.WaitForExit(Processes.Patience));
+
+                var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
+                Assert.Equal(2, lines.Length);
+                var log = Regex.Escape(Path.Combine(_data.FullName, "quillmoor.log"));
+                Assert.Matches($"^The log file {log} cannot be written \\(.+\\), so its warnings are shown here\\.$", lines[0]);
+                Assert.Equal($"The data folder {_data.FullName} cannot be written, so progress will not be kept.", lines[1]);
+            }
+            finally
+            {
+                game.Kill();
+            }
         }
     }
 

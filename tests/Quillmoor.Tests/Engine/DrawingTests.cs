@@ -35,6 +35,22 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Letters_of_a_script_that_the_rounded_face_lacks_stand_nearly_as_tall_as_its_capitals()
+    {
+        var style = new TextStyle(300, Color.White);
+        ShowOnCanvas(
+            new Node("night").Sized(2000).With(new Solid { Color = Color.Black }),
+            new Node("latin").Sized(500, 500).At(-270, 0).With(new Label(style, "H")),
+            new Node("devanagari").Sized(500, 500).At(270, 0).With(new Label(style, "न")));
+
+        using var picture = SKBitmap.Decode(Screen.Capture());
+        int InkHeight(int fromColumn, int toColumn) => Enumerable.Range(0, picture.Height)
+            .Count(row => Enumerable.Range(fromColumn, toColumn - fromColumn).Any(column => picture.GetPixel(column, row).Red > 128));
+
+        Assert.InRange((float)InkHeight(picture.Width / 2, picture.Width) / InkHeight(0, picture.Width / 2), 0.87f, 1.05f);
+    }
+
+    [Fact]
     public void A_missing_drawing_is_logged_by_name_once_and_the_frame_is_still_drawn()
     {
         ShowOnCanvas(new Node("picture").Sized(100).With(new Image(Sprite.Named("no/such-thing"))));

@@ -6,16 +6,24 @@ internal static class Loudness
     /// <summary>The integrated loudness in LUFS.</summary>
     public static double Integrated(IReadOnlyList<float> stereo)
     {
-        var tenths = TenthPowers(stereo);
-        var blocks = Enumerable.Range(0, Math.Max(0, tenths.Count - 3)).Select(at => tenths.Skip(at).Take(4).Average());
-        var heard = blocks.Where(power => Lufs(power) > -70).ToList();
+        var heard = BlockPowers(stereo).Where(power => Lufs(power) > -70).ToList();
         var floor = heard.Average() / 10;
         return Lufs(heard.Where(power => power > floor).Average());
     }
 
+    /// <summary>The loudness in LUFS of the quietest 400 ms, where a gap in the sound shows.</summary>
+    public static double Quietest(IReadOnlyList<float> stereo) => Lufs(Math.Max(BlockPowers(stereo).Min(), 1e-12));
+
     public static double PeakDb(IReadOnlyList<float> stereo) => 20 * Math.Log10(stereo.Max(Math.Abs));
 
     private static double Lufs(double power) => -0.691 + (10 * Math.Log10(power));
+
+    // Blocks of 400 ms, a quarter of a block apart.
+    private static IEnumerable<double> BlockPowers(IReadOnlyList<float> stereo)
+    {
+        var tenths = TenthPowers(stereo);
+        return Enumerable.Range(0, Math.Max(0, tenths.Count - 3)).Select(at => tenths.Skip(at).Take(4).Average());
+    }
 
     // The power of both sides summed over each tenth of a second.
     private static List<double> TenthPowers(IReadOnlyList<float> stereo)

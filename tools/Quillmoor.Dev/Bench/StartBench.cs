@@ -10,7 +10,7 @@ internal static class StartBench
     private static double StartOnce()
     {
         var directory = Directory.CreateTempSubdirectory("quillmoor-");
-        var log = Path.Combine(directory.FullName, "quillmoor.log");
+        var log = Path.Combine(directory.FullName, LogFile.FileName);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(
             "dotnet", [Path.Combine(AppContext.BaseDirectory, "Quillmoor.dll"), "--size", "540x960", "--data-dir", directory.FullName])
@@ -24,7 +24,9 @@ internal static class StartBench
 
         var elapsed = game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : clock.Elapsed;
         game.Kill();
-        game.WaitForExit();
+
+        // Standard error ends when the game's relay has written the log, so nothing is written while the folder goes.
+        game.StandardError.ReadToEnd();
         directory.Delete(recursive: true);
         return elapsed.TotalMilliseconds;
     }

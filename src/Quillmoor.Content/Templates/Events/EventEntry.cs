@@ -33,12 +33,13 @@ internal static class EventEntry
             Kit.Value(TextStyles.Plain(44), 210, 64, out timeLeft).At(36, 0))
         .Named("Countdown");
 
-    // The name stands between the icon and the countdown, and may reach a little past the entry, as long names need.
+    // The name stands between the icon and the countdown, on two lines where it is long, and keeps to the entry's width so
+    // that the entry at the edge of the screen keeps it on screen.
     private static Node Entry(string name, out Image icon, out Label caption, out Label title) =>
         Kit.Pressable(name, new Node("Face",
             Kit.Picture("effects/glow", 240).At(0, 50),
             Kit.Picture(142, out icon).At(0, 62),
-            Kit.Value(TextStyles.Outlined(34), 290, 42, out title).At(0, -29),
+            Kit.Value(TextStyles.Outlined(34), 236, 62, out title).At(0, -25),
             Kit.Pill(270, Kit.Value(TextStyles.Plain(44), 220, 64, out caption)).Zoomed(0.8f).At(0, -86)).Sized(220, 250));
 
     private static Node NewBadge() =>

@@ -21,20 +21,21 @@ internal static class MemoryPackCard
             slots.Add(new MemoryLevelViewElement(icon, background, button));
         }
 
-        var cover = Side("pack-cover",
+        var buy = PriceLook.On(
+                Kit.Button("Buy", Tone.Green, 270, 140,
+                    Kit.Picture(92, out var priceIcon).At(-62, 0),
+                    Kit.Value(TextStyles.Outlined(60), 124, 84, out var price).At(50, 0),
+                    Kit.Alert().Keep(out var alert)),
+                () => pack,
+                () => view!.IsLocked)
+            .At(306, -150);
+        var cover = Kit.ShopItem("Cover", Side("pack-cover",
             Kit.Value(TextStyles.Plain(62) with { Align = TextAlign.Left }, 540, 90, out var title).At(-150, 178),
             Kit.Value(new TextStyle(48, Color.White) { Align = TextAlign.Left }, 320, 64, out var difficulty).At(-260, 100),
             fan,
             Kit.Picture(pack.LevelViewData[^1].Icon.Name, 168).At(310, 84).Rotated(-5),
-            Kit.Icon("lock", 130).At(390, -10).Keep(out var padlock),
-            PriceLook.On(
-                    Kit.Button("Buy", Tone.Green, 270, 140,
-                        Kit.Picture(92, out var priceIcon).At(-62, 0),
-                        Kit.Value(TextStyles.Outlined(60), 124, 84, out var price).At(50, 0),
-                        Kit.Alert().Keep(out var alert)),
-                    () => pack,
-                    () => view!.IsLocked)
-                .At(306, -150).Expose(out Button buy));
+            PadlockLook.For(130, () => pack, () => view!.IsLocked).At(390, -10),
+            buy), buy);
 
         var back = Side("pack-levels", Kit.Text(pack.PackTitle, TextStyles.Plain(62), 840, 90).At(0, 178), levels);
         back.Yaw = 180;
@@ -48,9 +49,8 @@ internal static class MemoryPackCard
             MemoryLevelViewElement = slots,
             PriceText = price,
             PriceIcon = priceIcon,
-            BuyBtn = buy,
+            BuyBtn = buy.Get<Button>(),
             Alert = alert,
-            Padlock = padlock,
             BlockedMemoryPackData = MemoryPacks.All[..(pack.Pack - 1)],
         });
     }

@@ -40,12 +40,15 @@ internal static class RewardEntries
                 new AchievementAlertCondition(Catalog.Achievements.All));
 
     /// <summary>The buffs come two days apart and last hours, so they share one place.</summary>
-    public static Node RunningBuffs() => new Node("RunningBuffs").Sized(300, 92).Holding(Buffs.All.Select(RunningBuff));
+    public static Node RunningBuffs() => new Node("RunningBuffs").Sized(BuffWidth, 92).Holding(Buffs.All.Select(RunningBuff));
+
+    // Wide enough for a countdown of two spelt-out units, such as "59 phút 36 giây", on one line.
+    private const float BuffWidth = 420;
 
     private static Node RunningBuff(BuffReward buff) =>
-        Kit.Pill(300,
+        Kit.Pill(BuffWidth,
             new Node("Icon").Sized(116).With(new Image(Buffs.IconOf(buff))).At(Anchor.Left, 40, 0),
-            Kit.Value(TextStyles.Plain(38), 180, 60, out var timer).At(40, 0))
+            Kit.Value(TextStyles.Plain(38), BuffWidth - 140, 60, out var timer).At(50, 0))
         .Named(buff.BuffBonusType.ToString())
         .With(new CanvasGroup(), out var group)
         .With(new DailyBuffView(buff, timer, group));

@@ -24,17 +24,12 @@ internal static class ChristmasWindow
                 Kit.Picture(60, out var currency).At(-42, 0),
                 Kit.Value(TextStyles.Outlined(46), 84, 60, out var price).At(32, 0)),
             () => item);
-        var button = buy.Get<Button>();
-
-        // The ornament answers a tap as its price does.
-        var ornament = Kit.Pressable("Ornament", Kit.Picture(150, out var picture))
-            .OnClick(() => (button.CanClick ? button : null)?.Click());
         return Kit.Card(216, 276,
-                ornament.At(0, 48),
+                Kit.ShopItem("Ornament", Kit.Picture(150, out var picture), buy).At(0, 48),
                 buy.At(0, -78),
                 Kit.Icon("tick", 84).At(0, -76).Keep(out var owned))
             .Named("Decoration")
-            .With(new DecorationView(item, price, button, currency, picture, WarningWindow.Data)
+            .With(new DecorationView(item, price, buy.Get<Button>(), currency, picture, WarningWindow.Data)
             {
                 BoughtView = [buy],
                 NotBoughtView = [owned],

@@ -29,12 +29,14 @@ internal static class SecondChanceWindow
             .EnterClicks(watch);
     }
 
-    // What giving up would throw away.
+    // What giving up would throw away: the food caught, and how far it is towards the level's goal.
     private static Node Progress()
     {
         var bar = Kit.Bar(470, out var fill).Holding(Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent));
         fill.Node.With(new ScoreFillClass(), new TextFillClass(percent, fill));
         var eaten = Kit.Value(TextStyles.Heading, 110, 70, out _).With(new ScoreClass());
-        return Kit.Row(16, Kit.Picture("items/Fish", 96), eaten, bar);
+        return Kit.Column(4,
+            Kit.Text("SecondChanceCaught", TextStyles.Caption, Kit.InnerWidth, 56),
+            Kit.Row(16, Kit.Picture("items/Fish", 96), eaten, bar));
     }
 }

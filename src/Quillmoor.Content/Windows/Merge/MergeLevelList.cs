@@ -36,7 +36,7 @@ internal static class MergeLevelList
             () => !view!.IsReached);
         buy.Expose(out Image buyFace);
         var play = Kit.Button("Open", Tone.Green, 270, 140, Kit.Icon("play", 90));
-        var padlock = Kit.Icon("lock", 84).At(Anchor.BottomRight, -26, 30);
+        var padlock = PadlockLook.For(84, () => level, () => !view!.IsReached).At(Anchor.BottomRight, -26, 30);
         var bubble = Kit.Picture("merge/portrait", 210).Holding(Kit.Picture(152, out var creature), padlock);
 
         view = new MergePurchaseView(level, previous, WarningWindow.Data)
@@ -51,15 +51,15 @@ internal static class MergeLevelList
             ActiveStar = Sprite.Named("icons/star"),
             NotActiveStar = Sprite.Named("icons/star-empty"),
             Alert = alert,
-            NotBoughtObjects = [buy, padlock],
+            NotBoughtObjects = [buy],
             BoughtObjects = [play],
         };
-        return Kit.Card(CardWidth, CardHeight,
-                bubble.At(Anchor.Left, 136, 4),
-                Kit.Text("MergeLevel", TextStyles.Heading, 340, 80, number).At(-30, 56),
-                stars.At(-30, -40),
-                buy.At(Anchor.Right, -172, 0).OnClick(view.Buy),
-                play.At(Anchor.Right, -172, 0).OnClick(view.Open))
-            .Named($"MergeLevel{number}").With(view);
+        var card = Kit.Card(CardWidth, CardHeight,
+            bubble.At(Anchor.Left, 136, 4),
+            Kit.Text("MergeLevel", TextStyles.Heading, 340, 80, number).At(-30, 56),
+            stars.At(-30, -40),
+            buy.At(Anchor.Right, -172, 0).OnClick(view.Buy),
+            play.At(Anchor.Right, -172, 0).OnClick(view.Open));
+        return Kit.ShopItem($"MergeLevel{number}", card, buy, play).With(view);
     }
 }

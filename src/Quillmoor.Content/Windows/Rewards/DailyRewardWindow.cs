@@ -14,17 +14,16 @@ internal static class DailyRewardWindow
     {
         Day[] days =
         [
-            Present(NarrowTile, coins: 10, "items/Coin"),
-            Present(WideTile, coins: 15, "items/Coin", Buffs.DoubleFood),
-            Present(NarrowTile, coins: 25, "items/Bag"),
-            Present(WideTile, coins: 35, "items/Bag", Buffs.DoubleLife),
-            Present(NarrowTile, coins: 50, "items/Bag"),
-            Present(WideTile, coins: 70, "items/Chest", Buffs.DoubleCoin),
-            Present(Kit.InnerWidth, coins: 150, "items/Chest"),
+            Present(NarrowTile, [(10, "items/Coin")]),
+            Present(WideTile, [(15, "items/Coin")], Buffs.DoubleFood),
+            Present(NarrowTile, [(25, "items/Bag")]),
+            Present(WideTile, [(35, "items/Bag")], Buffs.DoubleLife),
+            Present(NarrowTile, [(50, "items/Bag")]),
+            Present(WideTile, [(70, "items/Chest")], Buffs.DoubleCoin),
+            Present(Kit.InnerWidth, [(100, "items/Chest"), (50, "items/Bag")]),
         ];
         days[^1].Tile.Holding(
-            Kit.Picture("items/Gift", 150).At(-240, -14).With(new TweenLoopRotate(-9, 5, 0.9f)),
-            Kit.Picture("items/Bag", 150).At(240, -14).With(new TweenLoopRotate(9, -5, 0.9f)),
+            Kit.Picture("items/Gift", 150).At(-262, -14).With(new TweenLoopRotate(-9, 5, 0.9f)),
             Festive.Sparkles(660, 180));
 
         var confetti = Festive.Confetti(out var cannon).At(0, -500);
@@ -51,12 +50,18 @@ internal static class DailyRewardWindow
         .EscapeClicks(close);
     }
 
-    private static Day Present(float width, int coins, string coinArt, BuffReward? buff = null)
+    // Each purse of coins on a tile is shown with its amount; the week's last day holds two.
+    private static Day Present(float width, (int Coins, string Art)[] purses, BuffReward? buff = null)
     {
-        var flight = Wallet.Flight(Currencies.Money);
-        var money = new CurrencyDailyRewardElement(Currency.Money, "DailyRewardCoins", coins, Sprite.Named(coinArt));
-        List<IDailyRewardElement> elements = [money with { OnClaim = flight.Activate }];
-        List<Node> slots = [Slot(buff is null ? 220 : 150, 46).With(flight)];
+        List<IDailyRewardElement> elements = [];
+        List<Node> slots = [];
+        foreach (var (coins, art) in purses)
+        {
+            var flight = Wallet.Flight(Currencies.Money);
+            elements.Add(new CurrencyDailyRewardElement(Currency.Money, "DailyRewardCoins", coins, Sprite.Named(art)) { OnClaim = flight.Activate });
+            slots.Add(Slot(buff is null ? 220 : 150, 46).With(flight));
+        }
+
         if (buff is not null)
         {
             var icon = Buffs.IconOf(buff);
@@ -67,7 +72,7 @@ internal static class DailyRewardWindow
 
         var tile = Kit.Tile(width, TileHeight,
             Kit.Value(TextStyles.Caption, 200, 48, out var dayText).At(Anchor.Top, 0, -38),
-            Kit.Row(0, [.. slots]).At(0, -24),
+            Kit.Row(0, [.. slots]).At(purses.Length > 1 ? 80 : 0, -24),
             Kit.Icon("tick", 76).At(Anchor.TopLeft, 26, -30).Keep(out var claimed));
         var view = new DailyRewardView(
             slots.ConvertAll(slot => slot.Get<DailyBonusRewardElementView>()),

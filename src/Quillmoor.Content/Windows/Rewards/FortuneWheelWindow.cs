@@ -76,7 +76,7 @@ internal static class FortuneWheelWindow
     private static Node Sector(int index, out Image icon, out Label value) =>
         new Node("Sector",
             Kit.Picture(128, out icon).At(0, 296),
-            Kit.Value(TextStyles.Outlined(60), 130, 80, out value).At(0, 190))
+            Kit.Value(TextStyles.Outlined(60), 130, 80, out value).At(0, 190).With(new Upright()))
         .Rotated(-(index + 0.5f) * FortuneWheelPresenter.SectorAngle);
 
     private static Node Prize(out Image icon) =>

@@ -12,9 +12,10 @@ internal static class ShareWindow
         var coins = new CurrencyAnimatorCaller();
         var later = Kit.TextButton("Later", Tone.Blue, 300).With(new PopupLater(Data), new CloseSequencePopupBtn());
         var share = Kit.Button("Share", Tone.Green, 480, Kit.ButtonHeight,
-            Kit.Text("Share", TextStyles.Outlined(58), 220, 110).At(-94, 0),
-            Kit.Value(TextStyles.Outlined(50) with { Face = Palette.Gold }, 110, 80, out var reward).At(76, 0),
-            Kit.Picture(76, out var icon).At(170, 0));
+            // The reward keeps to the right end, which leaves the word room for a long one such as "Отправить".
+            Kit.Text("Share", TextStyles.Outlined(58), 270, 110).At(-92, 0),
+            Kit.Value(TextStyles.Outlined(50) with { Face = Palette.Gold }, 100, 80, out var reward).At(104, 0),
+            Kit.Picture(76, out var icon).At(190, 0));
         share.With(new ShareBtn(Currencies.Money, Data, reward, icon, Sprite.Named(PictureArt), "ShareTitle", "ShareText")
         {
             Reward = 30,

@@ -21,7 +21,7 @@ public sealed class LoadingPopup(Node loading, Label text, Image image) : Compon
     protected override void Update()
     {
         _currentProgress += MathF.Max(0, _newProgress - _currentProgress) * Math.Clamp(Time.RealDelta, 0, 1);
-        text.Text = $"{Math.Clamp(MathF.Round(_currentProgress * 100), 0, 100)}%";
+        text.Text = Percent.Text(Math.Clamp(MathF.Round(_currentProgress * 100), 0, 100));
         image.FillAmount = _currentProgress;
     }
 

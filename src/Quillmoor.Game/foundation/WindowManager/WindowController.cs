@@ -7,11 +7,15 @@ public sealed class WindowController(PoolController poolController) : ITickable
 {
     private readonly List<WindowDataWithParams> _queueDatas = [];
     private readonly List<string> _currentPopupList = [];
+    private readonly HashSet<string> _closedPopups = [];
     private int _openingWindows;
 
     public bool IsActive(WindowData windowData) => poolController.IsActive(windowData);
 
     public bool IsAnyPopupActive() => _currentPopupList.Count > 0;
+
+    /// <summary>Whether the popup has been closed since the game was launched.</summary>
+    public bool IsClosedInSession(WindowData windowData) => _closedPopups.Contains(windowData.ID);
 
     public async Task OpenWindow(WindowData? windowData, IParameters? parameters = null)
     {
@@ -53,6 +57,7 @@ public sealed class WindowController(PoolController poolController) : ITickable
         if (IsGiven(windowData))
         {
             _currentPopupList.Remove(windowData.ID);
+            _closedPopups.Add(windowData.ID);
             await poolController.Hide(windowData);
             await Frames.Next();
             if (_queueDatas is [var head, ..] && !_currentPopupList.Contains(head.WindowData.ID))
@@ -68,6 +73,7 @@ public sealed class WindowController(PoolController poolController) : ITickable
         {
             _queueDatas.RemoveAt(0);
             _currentPopupList.Remove(head.WindowData.ID);
+            _closedPopups.Add(head.WindowData.ID);
             await poolController.Hide(head.WindowData);
         }
 

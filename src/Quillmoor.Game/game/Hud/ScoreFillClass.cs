@@ -14,6 +14,6 @@ public sealed class ScoreFillClass : FoodView
     {
         var target = _levelManager.NumberOfObject;
         Node.Get<Image>().FillAmount = (float)food / target;
-        Label?.Text = $"{Math.Clamp(Math.Round(100.0 * food / target), 0, 100)} %";
+        Label?.Text = Percent.Text(Math.Clamp(Math.Round(100.0 * food / target), 0, 100));
     }
 }

@@ -10,7 +10,7 @@ public sealed class TextFillClass(Label percentLabel, Image percentImage) : Comp
         var percent = (int)MathF.Round(percentImage.FillAmount * 100);
         if (percent != _shown)
         {
-            (_shown, percentLabel.Text) = (percent, $"{percent} %");
+            (_shown, percentLabel.Text) = (percent, Percent.Text(percent));
         }
     }
 }

@@ -4,9 +4,18 @@ namespace Quillmoor.Game.Gameplay;
 /// <param name="androidMask">The dimming with a hole. It takes the target's place and size, and carries the hand.</param>
 /// <param name="nonTarget">Shown instead when there is nothing to point at.</param>
 /// <param name="textTarget">The text box, on the screen canvas.</param>
-public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textTarget)
+/// <param name="hand">On the mask, pointing up with its fingertip at the middle of its top edge; its rectangle holds the drawing.</param>
+public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textTarget, Node hand)
 {
     private const float HoleMargin = 36;
+
+    // Where the hand may come from, the likeliest first: the way out from the hole, in degrees anticlockwise from the right,
+    // and how far along the hole's side the fingertip slides from the middle, as a share of the way to the corner.
+    private static readonly (float Side, float Slide)[] HandPlaces =
+    [
+        (-45, 0), (-90, 0), (-135, 0), (0, 0), (180, 0), (45, 0), (90, 0), (135, 0),
+        (0, 0.4f), (180, 0.4f), (0, -0.4f), (180, -0.4f), (-90, 0.4f), (-90, -0.4f), (90, 0.4f), (90, -0.4f),
+    ];
 
     private (Node? Target, ScreenRect Hole, Vector2 Screen) _placedFor;
     private Vector2 _textGoal;
@@ -38,6 +47,10 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
         if (key != _placedFor)
         {
             (_placedFor, _textGoal) = (key, Hole is { } around ? TextPlaceBeside(around, isUp) : Vector2.Zero);
+            if (Hole is { } framed)
+            {
+                PlaceHand(framed, target!);
+            }
         }
 
         var step = MathF.Min(1, CatSpeed * Time.RealDelta);
@@ -76,6 +89,33 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
             .Place.Center;
     }
 
+    // The hand touches the target's edge from the side where it covers none of the target's texts, stays on screen and
+    // keeps clear of the text box, covering as few other texts, and then other controls, as it can.
+    private void PlaceHand(ScreenRect hole, Node target)
+    {
+        var own = target.FindAll<Label>().Where(label => label.Text.Length > 0).Select(label => ScreenRect.Of(label.Node)).ToList();
+        var others = TextsAround().Except(own).ToList();
+        var controls = Around<Button>().Where(button => !button.Node.IsWithin(target)).Select(button => ScreenRect.Of(button.Node)).ToList();
+        var text = ScreenRect.Centered(_textGoal, textTarget.Size);
+        var screen = ScreenRect.Whole;
+        var pose = HandPlaces.Select((place, order) =>
+            {
+                var side = place.Side;
+                var outwards = new Vector2(MathF.Cos(float.DegreesToRadians(side)), MathF.Sin(float.DegreesToRadians(side)));
+                var across = new Vector2(-outwards.Y, outwards.X);
+                var reach = MathF.Min((hole.Size.X / 2) / MathF.Abs(outwards.X), (hole.Size.Y / 2) / MathF.Abs(outwards.Y));
+                var slide = place.Slide * MathF.Abs(Vector2.Dot(hole.Size / 2, across));
+                var tip = hole.Center + (outwards * (reach - (HoleMargin / 2))) + (across * slide);
+                var middle = tip + (outwards * hand.Size.Y / 2);
+                var drawn = ScreenQuad.Turned(middle, hand.Size, side + 90);
+                var cost = (own.Any(drawn.Overlaps) ? 1_000_000 : 0) + (screen.Holds(drawn.Bounds) ? 0 : 100_000)
+                    + (drawn.Overlaps(text) ? 10_000 : 0) + (others.Count(drawn.Overlaps) * 100) + (controls.Count(drawn.Overlaps) * 10) + order;
+                return (Offset: middle - hole.Center, Turn: side + 90, Cost: cost);
+            })
+            .MinBy(pose => pose.Cost);
+        (hand.LocalPosition, hand.Rotation) = (pose.Offset, pose.Turn);
+    }
+
     // Places from the one beside the hole outwards, a step at a time, until the screen's edge stops them.
     private static IEnumerable<ScreenRect> Outwards(Vector2 start, Vector2 direction, Vector2 size, ScreenRect room)
     {
@@ -94,12 +134,13 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
     }
 
     // The texts of the screens below the tutorial, where they are drawn.
-    private List<ScreenRect> TextsAround()
+    private List<ScreenRect> TextsAround() =>
+        [.. Around<Label>().Where(label => label.Text.Length > 0).Select(label => ScreenRect.Of(label.Node)).Where(ScreenRect.Whole.Overlaps)];
+
+    private IEnumerable<T> Around<T>()
+        where T : Component
     {
         var tutorial = textTarget.Parent;
-        return [.. SceneManager.Root.FindAll<Label>()
-            .Where(label => label.Text.Length > 0 && !label.Node.IsWithin(tutorial))
-            .Select(label => ScreenRect.Of(label.Node))
-            .Where(ScreenRect.Whole.Overlaps)];
+        return SceneManager.Root.FindAll<T>().Where(component => !component.Node.IsWithin(tutorial));
     }
 }

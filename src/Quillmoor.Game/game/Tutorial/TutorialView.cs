@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>Walks through a tutorial's steps, and stores at the end that it was shown.</summary>
 /// <param name="title">Shows the step's text.</param>
 /// <param name="textCanvasGroup">Fades the text in.</param>
-/// <param name="button">Lies on the target.</param>
+/// <param name="button">Lies on the target, and passes a tap on to it.</param>
 /// <param name="allScreen">Covers the screen.</param>
 /// <param name="pointer">Highlights the target.</param>
 public sealed class TutorialView(
@@ -47,7 +47,7 @@ public sealed class TutorialView(
 
     protected override void OnEnabled()
     {
-        Listen(button.Clicked, OnPointerClick);
+        Listen(button.Clicked, OnTargetClick);
         Listen(allScreen.Clicked, OnPointerClick);
         base.OnEnabled();
     }
@@ -69,6 +69,17 @@ public sealed class TutorialView(
             textCanvasGroup.Alpha = 0;
             textCanvasGroup.Node.CancelTweens();
             textCanvasGroup.Node.TweenValue(0, 1, TypingDelay, alpha => textCanvasGroup.Alpha = alpha).InRealTime();
+        }
+    }
+
+    // A tap on the highlight is meant for what it frames: the step ends, and the target does what it does.
+    private void OnTargetClick()
+    {
+        var target = _tutorialData?.Targets[_currentTextIndex].Value;
+        OnPointerClick();
+        if (target is not null && Pointer.TargetAt(Pointer.Position, target) is Button tapped)
+        {
+            tapped.Click();
         }
     }
 }

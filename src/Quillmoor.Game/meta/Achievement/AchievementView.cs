@@ -43,13 +43,11 @@ public sealed class AchievementView(Image icon, Label title, Label body, Button 
     {
         if (_currentItem is { } item)
         {
+            Progress.Text = Percent.Text(item.Progress * 100);
             title.Text = await item.Title.Translate();
             body.Text = await item.Body.Translate();
         }
     }
-
-    /// <summary>How far an achievement has come, as every list of them writes it: no fixed number of decimals.</summary>
-    public static string PercentText(double percent) => FormattableString.Invariant($"{percent:G7} %");
 
     private void UpdateView(AchievementItem item)
     {
@@ -57,7 +55,6 @@ public sealed class AchievementView(Image icon, Label title, Label body, Button 
         ProgressFill.Node.Parent!.SetActive(item.MaxValue != 0);
         Lock.SetActive(item.MaxValue == 0);
         ProgressFill.FillAmount = item.Progress;
-        Progress.Text = PercentText(item.Progress * 100);
         (prizeText.Text, currencyImg.Sprite) = ($"{item.Prize}", item.CurrencyItem.Picture);
         Retranslate();
     }

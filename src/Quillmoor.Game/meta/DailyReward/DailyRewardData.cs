@@ -14,20 +14,13 @@ public sealed class DailyRewardData(float cooldownHours = DailyRewardData.Cooldo
     private const string DeadTimeKey = "DailyReward DeadTime";
     private const string StreakKey = "DailyReward CurrentStreak";
 
-    public DateTime DailyRewardClaimTime
-    {
-        get => WithinSpan(
-            DataConverter.GetDateTime(ClaimTimeKey, DateTime.MinValue), TimeSpan.FromHours(cooldownHours), value => DailyRewardClaimTime = value);
-        set => DataConverter.SetDateTime(ClaimTimeKey, value, saved: true);
-    }
+    private readonly SpanEnd _claimTime = new(ClaimTimeKey, TimeSpan.FromHours(cooldownHours));
+    private readonly SpanEnd _deadTime = new(DeadTimeKey, TimeSpan.FromHours(deadlineHours), maxMeansNever: true);
 
-    /// <summary>The moment after which the streak is lost.</summary>
-    public DateTime DailyRewardDeadTime
-    {
-        get => WithinSpan(
-            DataConverter.GetDateTime(DeadTimeKey, DateTime.MinValue), TimeSpan.FromHours(deadlineHours), value => DailyRewardDeadTime = value);
-        set => DataConverter.SetDateTime(DeadTimeKey, value, saved: true);
-    }
+    public DateTime DailyRewardClaimTime { get => _claimTime.Value; set => _claimTime.Value = value; }
+
+    /// <summary>The moment after which the streak is lost; the last moment of the calendar while no streak runs.</summary>
+    public DateTime DailyRewardDeadTime { get => _deadTime.Value; set => _deadTime.Value = value; }
 
     /// <summary>The day that the next claim pays, from 0. A stored value out of range starts the cycle again.</summary>
     public int DailyRewardCurrentStreak

@@ -33,8 +33,8 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
             var streak = Data.DailyRewardCurrentStreak;
             dailyRewards[streak].Claim();
             OnEnd?.Invoke();
-            Data.DailyRewardClaimTime = Clock.UtcNow.AddHours(ClaimCooldown);
-            Data.DailyRewardDeadTime = Clock.UtcNow.AddHours(ClaimDeadline);
+            Data.DailyRewardClaimTime = Clock.UtcNow.PlusHours(ClaimCooldown);
+            Data.DailyRewardDeadTime = Clock.UtcNow.PlusHours(ClaimDeadline);
             Data.DailyRewardCurrentStreak = (streak + 1) % MaxStreakCount;
         });
 

@@ -10,11 +10,9 @@ public sealed class FortuneWheelData(float hours = FortuneWheelData.Hours) : Tim
     private const string OwedCurrencyKey = "FortuneWheel OwedCurrency";
     private const string OwedValueKey = "FortuneWheel OwedValue";
 
-    public DateTime FortuneWheelTime
-    {
-        get => WithinSpan(DataConverter.GetDateTime(TimeKey, DateTime.MinValue), TimeSpan.FromHours(hours), value => FortuneWheelTime = value);
-        set => DataConverter.SetDateTime(TimeKey, value, saved: true);
-    }
+    private readonly SpanEnd _time = new(TimeKey, TimeSpan.FromHours(hours));
+
+    public DateTime FortuneWheelTime { get => _time.Value; set => _time.Value = value; }
 
     protected override DateTime DueTime => FortuneWheelTime;
 

@@ -40,7 +40,7 @@ public sealed class FortuneWheelPresenter(IReadOnlyList<FortuneWheelView> wheelV
 
         var target = ClearOfBorders((Chance.Value + RotationTime) * 360);
         var sector = SectorAt(target);
-        Data.UseSpin(Clock.UtcNow.AddHours(Hour), sector.Currency.Currency, sector.Value);
+        Data.UseSpin(Clock.UtcNow.PlusHours(Hour), sector.Currency.Currency, sector.Value);
         _pushNotificationManager
             .Show("FortuneWheel", "FortuneWheelPushTitle", "FortuneWheelPushBody", "small", "large", showInForeground: true, Hour)
             .Forget();

@@ -44,7 +44,7 @@ public sealed class AdsManager : IDisposable
 
         void OnClosed()
         {
-            GameStorage.NextAdsTime = Clock.Now.AddSeconds(_adsData.AdsDelay(adsDelayType));
+            GameStorage.NextAdsTime = Clock.Now.PlusSeconds(_adsData.AdsDelay(adsDelayType));
             onCloseAd?.Invoke();
             _analyticManager.SetAdsEvent(AnalyticsKeys.INTERSTITIAL);
         }
@@ -76,7 +76,7 @@ public sealed class AdsManager : IDisposable
                 GameStorage.Age = AssumedAge;
             }
 
-            GameStorage.NextAdsTime = Clock.Now.AddSeconds(_adsData.FirstAdsDelay);
+            GameStorage.NextAdsTime = Clock.Now.PlusSeconds(_adsData.FirstAdsDelay);
         });
     }
 

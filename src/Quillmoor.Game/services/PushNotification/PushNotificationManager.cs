@@ -19,7 +19,7 @@ public sealed class PushNotificationManager(INotificationCenter center)
         var (titleText, bodyText) = (await title.Translate(), await body.Translate());
         center.CancelScheduled(GameStorage.IsPushScheduledById(channelId));
         center.RegisterChannel(new NotificationChannel(channelId, "Default Channel", "Generic notification", DefaultImportance));
-        var fireTime = Clock.UtcNow.AddHours(delayHours);
+        var fireTime = Clock.UtcNow.PlusHours(delayHours);
         var reminder = new Reminder(titleText, bodyText, smallIcon, largeIcon, showInForeground, fireTime);
         GameStorage.IsPushScheduledById(channelId, center.Send(reminder, channelId));
     }

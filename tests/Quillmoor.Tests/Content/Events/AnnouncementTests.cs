@@ -34,6 +34,35 @@ public class AnnouncementTests
     }
 
     [Fact]
+    public void Rewards_left_waiting_open_by_themselves_once_a_launch_and_not_on_every_return_to_the_menu()
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Save = () =>
+            {
+                (GameStorage.WinCount, GameStorage.Age) = (3, 18);
+                GameStorage.SetTutorial(RewardEntries.DailyRewardTutorial, true);
+                GameStorage.SetTutorial(RewardEntries.WheelTutorial, true);
+            },
+        });
+        Assert.Equal([DailyRewardWindow.Data.ID, FortuneWheelWindow.Data.ID], Met(game));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Play");
+            game.WaitForScene(SceneNames.Map);
+            game.DismissPopups();
+            game.Tap("Home");
+            game.WaitForScene(SceneNames.Menu);
+            Assert.Empty(Met(game));
+        }
+
+        Assert.True(new DailyRewardDateCondition().IsCompleted(game.Resolve<DiContainer>()));
+        Return(game);
+        Assert.Equal([DailyRewardWindow.Data.ID, FortuneWheelWindow.Data.ID], Met(game));
+    }
+
+    [Fact]
     public async Task A_newcomer_meets_one_new_thing_a_visit_and_is_shown_a_reward_before_it_opens_by_itself()
     {
         using var game = Driver.InMenu(new DriverOptions

@@ -25,7 +25,7 @@ public class TutorialTests
     public void A_strict_step_waits_for_a_tap_on_its_target_which_it_follows_through_a_resize_unless_the_target_is_gone()
     {
         using var game = Driver.InMenu();
-        var target = game.Find("Settings");
+        var target = game.Find("MoneyCounter");
         var steps = Tutorials.Once("Strict", Tutorials.Step("Yes", target), Tutorials.Step("No", target));
         SceneManager.Scene.Add(new Node("Host").With(Tutorials.Shower(steps with { CloseInAnyPlaces = false })));
         game.WaitFor(TutorialWindow.Data);
@@ -72,9 +72,69 @@ public class TutorialTests
             Assert.False(speech.Overlaps(frame), $"The text covers {name}");
             Assert.True(ScreenRect.Whole.Holds(speech), "The text leaves the screen");
             Assert.False(speech.Overlaps(ScreenRect.Of(game.Find("EventLevels"))), "The text covers the way to the levels");
+            AssertHandLeavesTextsClear(game, game.Find(name));
             game.TapAt(Screen.Size / 2);
         }
 
         Assert.False(game.IsShown(TutorialWindow.Data));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_menu_points_at_each_reward_without_hiding_its_words_and_a_tap_on_it_opens_it(int width, int height)
+    {
+        var entries = new[]
+        {
+            (RewardEntries.DailyRewardTutorial, "DailyRewardEntry", DailyRewardWindow.Data),
+            (RewardEntries.WheelTutorial, "FortuneWheelEntry", FortuneWheelWindow.Data),
+            (RewardEntries.AchievementsTutorial, "AchievementsEntry", AchievementsWindow.Data),
+        };
+        foreach (var (key, name, window) in entries)
+        {
+            var before = entries.TakeWhile(entry => entry.Item1 != key).Select(entry => entry.Item1).ToList();
+            using var game = Driver.InMenu(new DriverOptions
+            {
+                Size = new Vector2(width, height),
+                Launch = new() { Event = "none" },
+                Save = () =>
+                {
+                    GameStorage.WinCount = RewardEntries.WinsBeforeWheel;
+                    GameStorage.UnlockedAchievement(Achievements.All.AchievementItems[0].ID, true);
+                    before.ForEach(shown => GameStorage.SetTutorial(shown, true));
+                },
+            });
+            game.RunUntil(() => game.IsShown(TutorialWindow.Data) || EscapeFrom(game, game.OpenWindows.Last()));
+            game.Run(0.6f);
+            var entry = game.Find(name);
+            AssertHandLeavesTextsClear(game, entry);
+
+            game.TapAt(Screen.PixelOf(entry));
+            game.WaitFor(window);
+            Assert.True(GameStorage.GetTutorial(key), $"The bubble of {name} is due again");
+            Assert.False(game.IsShown(TutorialWindow.Data));
+        }
+    }
+
+    // The rewards that a visit offers by themselves come before the bubble; the menu itself is no popup.
+    private static bool EscapeFrom(Driver game, string window)
+    {
+        if (window != "MenuWindow")
+        {
+            game.Press(Key.Escape);
+        }
+
+        return false;
+    }
+
+    // The hand's rectangle holds its drawing, so it must not overlap any word of what it points at, nor leave the screen.
+    private static void AssertHandLeavesTextsClear(Driver game, Node target)
+    {
+        var hand = ScreenQuad.Of(game.Find("TutorialPopup/Hand"));
+        Assert.True(ScreenRect.Whole.Holds(hand.Bounds), $"The hand pointing at {target.Name} leaves the screen");
+        foreach (var label in target.FindAll<Label>().Where(label => label.Text.Length > 0))
+        {
+            Assert.False(hand.Overlaps(ScreenRect.Of(label.Node)), $"The hand covers \"{label.Text}\" of {target.Name}");
+        }
     }
 }

@@ -30,11 +30,11 @@ public class CalendarTests
         var christmas = game.Resolve<EventContainer>().CurrentEventItem!;
 
         game.MoveClock(TimeSpan.FromDays(19));
-        Assert.Equal("02h 00m", game.Resolve<EventContainer>().CurrentEventItem!.TimeLeft.ToTimer());
+        Assert.Equal("2h 00m", game.Resolve<EventContainer>().CurrentEventItem!.TimeLeft.ToTimer());
 
         game.MoveClock(TimeSpan.FromDays(20));
         Assert.Equal(EventName.StValentine, game.Resolve<EventContainer>().CurrentEventItem!.EventName);
-        Assert.Equal("00s", christmas.TimeLeft.ToTimer());
+        Assert.Equal("0s", christmas.TimeLeft.ToTimer());
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Quillmoor.Platform.Notifications;
+using Quillmoor.Platform.Tracking;
 
 namespace Quillmoor.Tests.Game.Foundation;
 
@@ -85,7 +87,7 @@ public class DataFolderTests
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void On_a_read_only_folder_play_goes_on_the_terminal_says_so_once_in_one_line_a_message_and_each_save_tries_again()
+    public void On_a_read_only_folder_play_goes_on_the_terminal_says_each_warning_once_and_each_save_tries_again()
     {
         var directory = Directory.CreateTempSubdirectory("quillmoor-").FullName;
         using (Driver.Start(new DriverOptions { DataDirectory = directory }, Settle))
@@ -104,15 +106,19 @@ public class DataFolderTests
             GameStorage.Age = 50;
             game.ExpectError("with a trace");
             Log.Error("An error with a trace");
+            Log.Error("An error with a trace");
             game.Runtime.SetFocused(false);
             Settle(game);
 
+            // Neither the diary of the game's doings nor a claim that its events are kept.
             Assert.Single(game.Logged, line => line.Contains("progress will not be kept"));
+            Assert.Contains(game.Logged, line => line.StartsWith("Show WindowData"));
+            Assert.DoesNotContain(game.Logged, line => line.Contains(LocalTracker.FileName));
             var lines = terminal.ToString().TrimEnd().Split('\n');
-            Assert.Equal(game.Logged.Count + 1, lines.Length);
-            Assert.Single(lines, line => line.StartsWith("The log file") && line.EndsWith("so the log is shown here."));
-            Assert.Single(lines, line => line.EndsWith($"The data folder {directory} cannot be written, so progress will not be kept."));
-            Assert.Single(lines, line => line.EndsWith("Error: An error with a trace"));
+            Assert.Equal(3, lines.Length);
+            Assert.Matches($"^The log file {Regex.Escape(directory)}/quillmoor.log cannot be written \\(.+\\), so its warnings are shown here.$", lines[0]);
+            Assert.Equal($"The data folder {directory} cannot be written, so progress will not be kept.", lines[1]);
+            Assert.Equal("An error with a trace", lines[2]);
 
             readOnly.MakeWritable();
             GameStorage.Age = 51;

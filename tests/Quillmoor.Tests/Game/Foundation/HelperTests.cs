@@ -16,14 +16,16 @@ public class HelperTests
     public void Scores_are_shortened_and_never_rounded_up(int value, string text) => Assert.Equal(text, value.ToScore());
 
     [Theory]
-    [InlineData("en", "1.02:03:00", "01d 02h")]
-    [InlineData("en", "01:30:59", "01h 30m")]
+    [InlineData("en", "1.02:03:00", "1d 02h")]
+    [InlineData("en", "05:07:59", "5h 07m")]
     [InlineData("en", "00:12:09", "12m 09s")]
-    [InlineData("en", "00:00:00", "00s")]
-    [InlineData("en", "-00:00:03", "-03s")]
+    [InlineData("en", "00:00:00", "0s")]
+    [InlineData("en", "-00:00:03", "-3s")]
     [InlineData("id", "23:59:00", "23\u00a0jam 59\u00a0mnt")]
     [InlineData("ru", "143.11:00:00", "143\u00a0д 11\u00a0ч")]
-    [InlineData("ja", "00:05:07", "05分07秒")]
+    [InlineData("ja", "00:05:07", "5分07秒")]
+    [InlineData("tr", "284.11:00:00", "284\u00a0gün 11\u00a0sa")]
+    [InlineData("de", "00:59:05", "59\u00a0Min. 05\u00a0Sek.")]
     public void Timers_show_their_two_largest_units_in_the_chosen_language(string language, string span, string text)
     {
         Locales.Select(language);
@@ -32,8 +34,9 @@ public class HelperTests
 
     [Theory]
     [InlineData("en", 41.5, "42s")]
-    [InlineData("en", 7, "07s")]
-    [InlineData("tr", 7.2, "07\u00a0sn")]
+    [InlineData("en", 7, "7s")]
+    [InlineData("en", 90.4, "90s")]
+    [InlineData("tr", 7.2, "7\u00a0sn")]
     public void Seconds_are_rounded_and_shown_in_the_chosen_language(string language, double seconds, string text)
     {
         Locales.Select(language);

@@ -32,7 +32,7 @@ public class AchievementTests : RewardsTest
         Awarder.ReportCount(Achievements.FishEater, 15);
         Open(AchievementsWindow.Data);
         Assert.Equal("tourist", Game.All<AchievementView>()[0].Node.Name);
-        Assert.Contains("30 %", Game.Texts("fish_eater"));
+        Assert.Contains("30%", Game.Texts("fish_eater"));
 
         Game.ClaimPrize(Achievements.Tourist);
         Achievements.Tourist.ClaimPrize();

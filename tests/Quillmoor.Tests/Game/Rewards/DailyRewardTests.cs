@@ -25,6 +25,19 @@ public class DailyRewardTests : RewardsTest
     }
 
     [Fact]
+    public void Every_purse_pictured_on_a_day_carries_its_amount()
+    {
+        Open(DailyRewardWindow.Data);
+        string[] purses = ["items/Coin", "items/Bag", "items/Chest"];
+        var pictured = Game.All<DailyRewardView>().SelectMany(day => day.Node.FindAll<Image>())
+            .Where(image => purses.Contains(image.Sprite?.Name)).ToList();
+
+        Assert.Equal(8, pictured.Count);
+        Assert.All(pictured, purse => Assert.Matches(@"^x\d+$",
+            Assert.Single(purse.Node.FindAbove<DailyBonusRewardElementView>()!.Node.FindAll<Label>()).Text));
+    }
+
+    [Fact]
     public void A_second_click_claims_nothing_and_a_reminder_is_set_for_the_next_day()
     {
         Open(DailyRewardWindow.Data);
@@ -77,17 +90,17 @@ public class DailyRewardTests : RewardsTest
     }
 
     [Fact]
-    public void Waits_set_by_a_clock_that_ran_ahead_shrink_to_their_own_spans_and_pay_nothing_twice()
+    public void Waits_set_by_a_clock_that_ran_ahead_read_at_most_their_spans_and_pay_nothing_twice()
     {
         Game.MoveClock(TimeSpan.FromDays(400));
         Claim();
         Game.SpinWheel();
         Buffs.DoubleCoin.Activate();
         var coins = Coins;
+        var wheel = new FortuneWheelData();
 
         Game.Restart(whileClosed: () => Game.MoveClock(-TimeSpan.FromDays(400)));
         Game.Run(1);
-        var wheel = new FortuneWheelData();
         Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
         Assert.InRange(_data.DailyRewardDeadTime - Clock.UtcNow, TimeSpan.FromHours(47.9), TimeSpan.FromHours(48));
         Assert.InRange(wheel.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
@@ -97,15 +110,112 @@ public class DailyRewardTests : RewardsTest
         Game.All<DailyRewardPresenter>()[0].OnClick();
         Assert.Equal(coins, Coins);
 
+        // The bounded wait runs on across launches rather than starting again at each.
+        Game.Restart(whileClosed: () => Game.MoveClock(TimeSpan.FromHours(12)));
+        Game.Run(1);
+        Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(11.9), TimeSpan.FromHours(12));
+        Assert.InRange(wheel.TimeLeft, TimeSpan.FromHours(11.9), TimeSpan.FromHours(12));
+        Assert.False(Buffs.DoubleCoin.IsActive);
+
+        // Back on the clock that set them, the waits are as they were stored.
+        Game.Restart(whileClosed: () => Game.MoveClock(TimeSpan.FromDays(400)));
+        Game.Run(1);
+        Assert.False(_data.IsDue || wheel.IsDue);
+        ClaimPastTheButton();
+        Assert.Equal(coins, Coins);
+
+        Game.Restart(whileClosed: () => Game.MoveClock(-TimeSpan.FromDays(400)));
+        Game.Run(1);
+        Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
         Game.MoveClock(TimeSpan.FromHours(24));
         Game.Run(1);
-        Assert.True(_data.IsDue && wheel.IsDue && !Buffs.DoubleCoin.IsActive);
+        Assert.True(_data.IsDue && wheel.IsDue);
         Assert.Equal(1, _data.DailyRewardCurrentStreak);
+    }
+
+    [Fact]
+    public void A_clock_put_back_and_then_right_again_pays_nothing_early_and_keeps_the_streak()
+    {
+        Claim();
+        Game.MoveClock(TimeSpan.FromHours(24));
+        Claim();
+        Game.SpinWheel();
+        var wheel = new FortuneWheelData();
+        string[] keys = ["DailyReward ClaimTime", "DailyReward DeadTime", "FortuneWheel Time", "BuffBonus DoubleFood"];
+        var stored = keys.Select(key => DataConverter.GetDateTime(key, DateTime.MinValue)).ToList();
+        var coins = Coins;
+
+        for (var round = 0; round < 3; round++)
+        {
+            Game.Restart(whileClosed: () => Game.MoveClock(-TimeSpan.FromDays(2)));
+            Game.Run(1);
+            Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(23), TimeSpan.FromHours(24));
+            Assert.InRange(wheel.TimeLeft, TimeSpan.FromHours(23), TimeSpan.FromHours(24));
+
+            Game.Restart(whileClosed: () => Game.MoveClock(TimeSpan.FromDays(2)));
+            Game.Run(1);
+            ClaimPastTheButton();
+            Assert.False(_data.IsDue || wheel.IsDue);
+            Assert.True(Buffs.DoubleFood.IsActive);
+            Assert.Equal((coins, 2), (Coins, _data.DailyRewardCurrentStreak));
+            Assert.Equal(stored, keys.Select(key => DataConverter.GetDateTime(key, DateTime.MinValue)));
+        }
+
+        Game.MoveClock(TimeSpan.FromHours(24));
+        Claim();
+        Assert.Equal(coins + 25, Coins);
+    }
+
+    [Fact]
+    public void On_the_last_evening_of_the_calendar_the_claim_and_the_wheel_pay_once()
+    {
+        Game.MoveClock(new DateTime(9999, 12, 31, 22, 0, 0, DateTimeKind.Utc) - Clock.UtcNow);
+        Game.Run(1);
+        var wealth = Enum.GetValues<Currency>().Sum(currency => GameStorage.GetCurrency(currency, 0));
+
+        Open(DailyRewardWindow.Data);
+        var claim = Game.Find("Claim").Get<Button>();
+        for (var click = 0; click < 3; click++)
+        {
+            claim.Click();
+            Game.Run(1);
+        }
+
+        Assert.Equal((10, 1), (Coins, _data.DailyRewardCurrentStreak));
+        Assert.False(_data.IsDue);
+        Game.CloseReward(DailyRewardWindow.Data);
+
+        Open(FortuneWheelWindow.Data);
+        var spin = Game.Find("Spin").Get<Button>();
+        for (var click = 0; click < 3; click++)
+        {
+            spin.Click();
+            Game.Run(3.2f);
+        }
+
+        var prizes = Enum.GetValues<Currency>().Sum(currency => GameStorage.GetCurrency(currency, 0)) - wealth - 10;
+        Assert.Contains(prizes, Game.All<FortuneWheelView>().Select(sector => sector.Value));
+        Assert.False(new FortuneWheelData().IsDue);
+
+        // Waits that ran into the calendar's end lock nothing once the clock is right again.
+        var back = new DateTime(2027, 4, 11, 12, 0, 0, DateTimeKind.Utc) - Clock.UtcNow;
+        Game.Restart(whileClosed: () => Game.MoveClock(back));
+        Game.Run(1);
+        Assert.InRange(_data.TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
+        Assert.InRange(new FortuneWheelData().TimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
     }
 
     private void Claim()
     {
         Open(DailyRewardWindow.Data);
         Game.ClaimDailyReward();
+    }
+
+    // The claim button is shown only while a claim is due; this asks all the same.
+    private void ClaimPastTheButton()
+    {
+        Open(DailyRewardWindow.Data);
+        Game.All<DailyRewardPresenter>()[0].OnClick();
+        Game.CloseReward(DailyRewardWindow.Data);
     }
 }

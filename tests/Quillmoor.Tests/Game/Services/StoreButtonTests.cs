@@ -74,17 +74,23 @@ public class StoreButtonTests
     }
 
     [Theory]
-    [InlineData(Store.PlayMarket, PlayPage + ".more", false)]
-    [InlineData(Store.RuStore, RuStorePage + ".more", false)]
-    [InlineData(Store.AppGallery, "", true)]
-    [InlineData(Store.YandexGames, "", false)]
-    public void More_games_opens_the_page_of_the_store(Store store, string page, bool showsNotice)
+    [InlineData(Store.PlayMarket, true, "", PlayPage + ".more")]
+    [InlineData(Store.PlayMarket, false, "", null)]
+    [InlineData(Store.RuStore, true, "", RuStorePage + ".more")]
+    [InlineData(Store.AppGallery, false, "https://gallery.example/more", "https://gallery.example/more")]
+    [InlineData(Store.AppGallery, true, "", null)]
+    [InlineData(Store.YandexGames, true, "https://gallery.example/more", null)]
+    public void More_games_is_offered_only_where_its_page_is_set_and_opens_the_page_of_the_store(
+        Store store, bool hasHosts, string galleryPage, string? page)
     {
-        using var game = InStore(store, settings: Hosts);
-
-        Place(new OpenURL()).Click();
-
-        Assert.Equal((page, showsNotice), (Opened(game), game.IsShown("Notice")));
+        using var game = InStore(store, settings: [.. hasHosts ? Hosts : [], ("AppGalleryMoreGamesUrl", galleryPage)]);
+        Assert.Equal(page is not null, game.IsShown("MoreGames"));
+        if (page is not null)
+        {
+            game.Tap("MoreGames");
+            Assert.Equal(page, Opened(game));
+            Assert.Equal(["OpenMoreGames"], game.AnalyticsNames().Where(name => name.Contains("MoreGames")));
+        }
     }
 
     [Fact]

@@ -25,9 +25,6 @@ public sealed class MemoryPackView(MemoryPackData memoryPackData, WindowData war
     /// <summary>Shown while the pack is affordable.</summary>
     public required Node Alert { get; init; }
 
-    /// <summary>Shown while other packs must be completed first.</summary>
-    public required Node Padlock { get; init; }
-
     /// <summary>The packs that must be completed before this one can be bought.</summary>
     public IReadOnlyList<MemoryPackData> BlockedMemoryPackData { get; init; } = [];
 
@@ -53,7 +50,6 @@ public sealed class MemoryPackView(MemoryPackData memoryPackData, WindowData war
     private void UpdateView()
     {
         Node.Yaw = memoryPackData.Bought ? CardTurn.ANGLE : 0;
-        Padlock.SetActive(IsLocked);
         UpdatePrice();
         UpdateLevels();
         UpdateRoot();

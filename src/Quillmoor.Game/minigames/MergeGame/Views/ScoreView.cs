@@ -20,7 +20,7 @@ public sealed class ScoreView(Label mergeText, Image fill) : Component
     private void UpdateView(int score)
     {
         var share = _levelManager.CurrentLevelData is { } level ? Math.Clamp((float)score / level.MaxScore, 0, 1) : 0;
-        mergeText.Text = $"{(int)MathF.Round(share * 100)}%";
+        mergeText.Text = Percent.Text(MathF.Round(share * 100));
         fill.Node.CancelTweens();
         fill.Node.TweenValue(fill.FillAmount, share, FillTime, amount => fill.FillAmount = amount);
     }

@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.Meta;
+
+/// <summary>
+/// A stored moment that ends a span begun when it was set: a claim's cooldown or deadline, the wheel's wait, a buff.
+/// A clock set wrong, then or now, must neither pay early nor lock the player out, so reading never rewrites the moment.
+/// While it lies more than its span ahead, it reads as the span from the first time this clock showed it so far ahead;
+/// once the clock is right again, it reads as stored.
+/// </summary>
+/// <param name="maxMeansNever">Whether the last moment of the calendar stands for a span that never ends.</param>
+public sealed class SpanEnd(string key, TimeSpan span, bool maxMeansNever = false)
+{
+    private readonly string _boundedSinceKey = key + " Bounded since";
+
+    public DateTime Value
+    {
+        get
+        {
+            var (stored, now) = (DataConverter.GetDateTime(key, DateTime.MinValue), Clock.UtcNow);
+            if ((maxMeansNever && stored == DateTime.MaxValue) || stored <= now.Plus(span))
+            {
+                ForgetBound();
+                return stored;
+            }
+
+            var since = DataConverter.GetDateTime(_boundedSinceKey, DateTime.MinValue);
+            if (since == DateTime.MinValue || since > now)
+            {
+                DataConverter.SetDateTime(_boundedSinceKey, since = now, saved: true);
+            }
+
+            return since.Plus(span);
+        }
+
+        set => DataConverter.SetDateTime(key, value, saved: true);
+    }
+
+    // A later stretch of a wrong clock starts a bound of its own.
+    private void ForgetBound()
+    {
+        if (DataConverter.DateTimeData?.GetValueOrDefault(_boundedSinceKey, DateTime.MinValue) > DateTime.MinValue)
+        {
+            DataConverter.SetDateTime(_boundedSinceKey, DateTime.MinValue, saved: true);
+        }
+    }
+}
