@@ -4,6 +4,8 @@ namespace Quillmoor.Platform.Device;
 public sealed class LocalProfile(DataFolder folder)
 {
     private readonly JsonFile<Record> _file = new(folder, "profile.json");
+    private int _depth;
+    private bool _isChanged;
 
     /// <summary>A random id, made on first use, that tells nothing about the machine.</summary>
     public string DeviceId
@@ -13,7 +15,7 @@ public sealed class LocalProfile(DataFolder folder)
             if (_file.Value.DeviceId.Length == 0)
             {
                 _file.Value.DeviceId = Guid.NewGuid().ToString();
-                _file.Save();
+                Save();
             }
 
             return _file.Value.DeviceId;
@@ -27,7 +29,24 @@ public sealed class LocalProfile(DataFolder folder)
         set
         {
             _file.Value.Rating = value;
-            _file.Save();
+            Save();
+        }
+    }
+
+    /// <summary>Runs the calls, and writes what they change in one go at their end.</summary>
+    public void Together(Action calls)
+    {
+        _depth++;
+        try
+        {
+            calls();
+        }
+        finally
+        {
+            if (--_depth == 0 && _isChanged)
+            {
+                Save();
+            }
         }
     }
 
@@ -46,8 +65,20 @@ public sealed class LocalProfile(DataFolder folder)
         if (!table.TryGetValue(id, out var best) || value > best)
         {
             table[id] = value;
-            _file.Save();
+            Save();
         }
+    }
+
+    private void Save()
+    {
+        if (_depth > 0)
+        {
+            _isChanged = true;
+            return;
+        }
+
+        _isChanged = false;
+        _file.Save();
     }
 
     private sealed class Record

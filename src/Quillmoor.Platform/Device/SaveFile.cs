@@ -9,6 +9,7 @@ namespace Quillmoor.Platform.Device;
 internal sealed class SaveFile(DataFolder folder, string fileName)
 {
     private bool _isDamaged;
+    private byte[]? _written;
 
     public string Name => fileName;
 
@@ -35,13 +36,19 @@ internal sealed class SaveFile(DataFolder folder, string fileName)
         }
     }
 
-    /// <summary>Writes the file; a failure is logged, and the next write tries again.</summary>
+    /// <summary>Writes the file, unless it holds these bytes already; a failure is logged, and the next write tries again.</summary>
     public void Write(ReadOnlySpan<byte> contents)
     {
+        // A file removed behind the game's back is written again.
+        if (!_isDamaged && _written is not null && contents.SequenceEqual(_written) && File.Exists(folder.PathOf(fileName)))
+        {
+            return;
+        }
+
         try
         {
             folder.WriteAtomically(fileName, contents, _isDamaged ? null : BackupName);
-            _isDamaged = false;
+            (_isDamaged, _written) = (false, contents.ToArray());
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {

@@ -84,6 +84,11 @@ public sealed partial class Driver : IDisposable
         {
             _clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Frame(FrameTime);
+            if (SaveBatch.IsOpen)
+            {
+                throw new DriverException($"A save batch is still open at the end of a frame. {Situation}");
+            }
+
             if (_mixed is not null)
             {
                 var output = new float[2 * (int)MathF.Round(FrameTime * Mixer.SampleRate)];
@@ -141,7 +146,7 @@ public sealed partial class Driver : IDisposable
     private static void ResetStatics()
     {
         GameStorage.IsShowEventInSession = false;
-        SaveScope.Reset();
+        SaveBatch.Reset();
         DragCamera.ReadyToDrag = true;
         Locales.Select(Locales.Fallback);
     }

@@ -19,6 +19,15 @@ internal static class ResultWindows
         InShop(EventName.GreatJourney, new SelectLocationGreatJourneyCondition(MemoryPacks.All)))
     {
         EndDelay = 1.8f,
+        Payout = new LevelPayout
+        {
+            CurrencyItems =
+            [
+                Currencies.Money, Currencies.Bell, Currencies.Diamond, Currencies.Ticket, Currencies.Key,
+                Currencies.Bellyful, Currencies.Timer,
+            ],
+            FoodAchievements = Achievements.Food,
+        },
     };
 
     private static ConditionData InShop(EventName name, ICondition canBuy) =>
@@ -41,15 +50,10 @@ internal static class ResultWindows
             new PointerArea(),
             isWin ? new WinBackground(Pictures("win"), Pictures("finale")) : new LoseBackground(Pictures("lose")));
         return ResultPanel.Screen(isWin, backdrop, panel)
-            .With(new ResultPoint(FoodRow, food, ResultPanel.Row, rows, isWin)
+            .With(new ResultPoint(FoodRow, food, ResultPanel.Row, rows)
             {
                 ResultItems = [.. Enum.GetValues<GameItemType>().Select(kind => new ResultItem(kind, Items.Picture(kind)))],
-                CurrencyItems =
-                [
-                    Currencies.Money, Currencies.Bell, Currencies.Diamond, Currencies.Ticket, Currencies.Key,
-                    Currencies.Bellyful, Currencies.Timer,
-                ],
-                FoodAchievements = Achievements.Food,
+                Clock = Currencies.Timer,
             })
             .Holding(Balance())
             .EnterClicks(isWin ? toMap : again)

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Minigames;
 using Quillmoor.Game.Minigames.MergeGame;
 
 namespace Quillmoor.Content.Windows;
@@ -15,5 +16,5 @@ internal static class MergeResultWindows
                 ResultPanel.Stars(isWin, stars => new MergeStarPoint(stars, isWin)),
                 Kit.Text(isWin ? "MergeWinText" : "MergeLoseText", TextStyles.Body, Kit.InnerWidth, 130),
                 ResultPanel.Rows().Keep(out var rows))
-            .With(new MergeResultPoint(ResultPanel.Row, [Currencies.Bellyful, Currencies.Money], rows, isWin));
+            .With(new MiniGameResultPoint(ResultPanel.Row, [Currencies.Bellyful, Currencies.Money], rows));
 }

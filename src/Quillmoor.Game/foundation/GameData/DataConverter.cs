@@ -9,7 +9,7 @@ public static class DataConverter
     private static Dictionary<string, string?>? _stringData = [];
     private static Dictionary<string, DateTime>? _dateTimeData = [];
 
-    /// <summary>Raised by every write that asks to be saved, or once at the end of a <see cref="SaveScope"/> that held any.</summary>
+    /// <summary>Raised by every write that asks to be saved, or once at the end of a <see cref="SaveBatch"/> that held any.</summary>
     public static Signal OnSaved { get; } = new();
 
     // A table is null until it is first used, when there was no save to load it from.
@@ -60,7 +60,7 @@ public static class DataConverter
     private static void Set<T>(Dictionary<string, T> table, string key, T value, bool saved)
     {
         table[key] = value;
-        if (saved && !SaveScope.Postpones())
+        if (saved && !SaveBatch.Postpones())
         {
             OnSaved.Raise();
         }

@@ -21,6 +21,13 @@ public static class GameStorage
 
     public static Signal OnSoundChanged { get; } = new();
 
+    /// <summary>Runs what one action of the player writes, and stores it in one save, whole or not at all.</summary>
+    /// <returns>False when the action failed, and nothing of it was kept.</returns>
+    public static bool Batch(Action action) => SaveBatch.Run(action);
+
+    /// <summary>Makes a call that tells the world outside of what is stored, once it is saved.</summary>
+    public static void WhenSaved(Action call) => SaveBatch.WhenSaved(call);
+
     /// <summary>The event popup was shown in this launch. Never stored.</summary>
     public static bool IsShowEventInSession { get; set; }
 

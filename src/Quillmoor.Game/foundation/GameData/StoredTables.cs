@@ -10,8 +10,8 @@ internal sealed class StoredTables(IPreferenceStore store, Func<string, string> 
 {
     public void Save()
     {
-        // A pause, focus loss or quit inside an action is saved with the rest of the action.
-        if (SaveScope.Postpones())
+        // Asked for by the action itself, it is made with the rest of the action, which ends within the same call.
+        if (SaveBatch.Postpones())
         {
             return;
         }

@@ -21,6 +21,9 @@ public sealed class LocalPlatformInstaller(Func<DiContainer, ISheets> sheets, IR
     {
         container.Bind(() => sheets(container));
         container.Bind<LocalProfile>();
+
+        // What an action tells the games service is written to the profile once, after the action's save.
+        SaveBatch.AfterSaveGroup = calls => container.Resolve<LocalProfile>().Together(calls);
         container.Bind<Links>();
         container.Bind<IWebClient, HttpWebClient>();
         container.Bind<ITracker, LocalTracker>();

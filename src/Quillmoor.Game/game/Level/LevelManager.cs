@@ -86,11 +86,13 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         set
         {
             // In this order, since each is stored under the ones before it.
-            using var save = SaveScope.Begin();
             _selectedLevelData = value;
-            World = value.World;
-            Area = value.Area;
-            Round = value.Round;
+            GameStorage.Batch(() =>
+            {
+                World = value.World;
+                Area = value.Area;
+                Round = value.Round;
+            });
         }
     }
 
@@ -128,10 +130,12 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
     /// <summary>Moves a stored world, area or round that does not exist to the nearest that does. Raises nothing.</summary>
     public void FallBackToExistingPlace()
     {
-        using var save = SaveScope.Begin();
-        Keep(World, MaxWorld, world => GameStorage.World = world);
-        Keep(Area, MaxArea(World), area => GameStorage.Area = area);
-        Keep(Round, MaxRound(World, Area), round => GameStorage.Round = round);
+        GameStorage.Batch(() =>
+        {
+            Keep(World, MaxWorld, world => GameStorage.World = world);
+            Keep(Area, MaxArea(World), area => GameStorage.Area = area);
+            Keep(Round, MaxRound(World, Area), round => GameStorage.Round = round);
+        });
 
         static void Keep(int index, int count, Action<int> store)
         {
@@ -142,10 +146,9 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         }
     }
 
-    /// <summary>Counts a win of the selected level, and unlocks what it leads to.</summary>
+    /// <summary>Counts a win of the selected level, and unlocks what it leads to, within the batch that stores the win.</summary>
     public void OpenNextLevel()
     {
-        using var save = SaveScope.Begin();
         SelectLevelData.AvailableNext = true;
         foreach (var popup in WinCountingPopups)
         {

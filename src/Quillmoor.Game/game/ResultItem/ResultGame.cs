@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>Times the level, and at its end records the time, reports it and opens the win or lose window.</summary>
+/// <summary>
+/// Times the level. At its end it stores the whole result in one save, in the frame in which play ends, and then a little
+/// later opens the win or lose window that shows it.
+/// </summary>
 /// <param name="winPopup">The win window.</param>
 /// <param name="losePopup">The lose window.</param>
 /// <param name="conditionData">When any holds after a win, the map opens on the location selector or the event's window.</param>
@@ -12,6 +15,11 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
     private WindowController _windowController = null!;
     private AnalyticManager _analyticManager = null!;
     private LevelManager _levelManager = null!;
+    private AchievementAwarder _awarder = null!;
+    private AchievementTooltipService _tooltips = null!;
+    private SocialManager _socialManager = null!;
+    private bool? _endingInWin;
+    private float _time;
 
     public float EndDelay { get; init; } = 2.5f;
 
@@ -19,19 +27,28 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
 
     public Action? OnLose { get; init; }
 
+    public required LevelPayout Payout { get; init; }
+
     private LevelData Level => _levelManager.SelectLevelData;
 
     public static int GetCurrentTime() => Timer.GetTime;
 
     public void Construct(
-        DiContainer container, WindowController windowController, AnalyticManager analytics, LevelManager levels) =>
-        (_diContainer, _windowController, _analyticManager, _levelManager) = (container, windowController, analytics, levels);
+        DiContainer container,
+        WindowController windowController,
+        AnalyticManager analytics,
+        LevelManager levels,
+        AchievementAwarder awarder,
+        AchievementTooltipService tooltips,
+        SocialManager socialManager) =>
+        (_diContainer, _windowController, _analyticManager, _levelManager, _awarder, _tooltips, _socialManager) =
+        (container, windowController, analytics, levels, awarder, tooltips, socialManager);
 
     public bool IsCompleted(DiContainer container) => conditionData.Any(conditions => conditions.IsCompleted(container));
 
-    public void Win() => ShowWin().Forget();
+    public void Win() => End(isWin: true, OnWin);
 
-    public void Lose() => ShowLoss().Forget();
+    public void Lose() => End(isWin: false, OnLose);
 
     protected override void OnStarted()
     {
@@ -41,43 +58,74 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
         ListenUntilDestroyed(_levelManager.OnWin, Win);
     }
 
+    // The catch that ends the level finishes its counting after the end is announced, so the result waits for this.
+    protected override void LateUpdate()
+    {
+        if (_endingInWin is { } isWin)
+        {
+            _endingInWin = null;
+            ShowResult(isWin).Forget();
+        }
+    }
+
     protected override void OnDestroyed() => Timer.Cancel();
+
+    private void End(bool isWin, Action? onEnd)
+    {
+        onEnd?.Invoke();
+        _time = Timer.StopTimer();
+        _endingInWin = isWin;
+    }
 
     private void Report(string eventName) =>
         _analyticManager.SetGameEvent(eventName, _levelManager.World, _levelManager.Level, Level.StarCount);
 
-    // The time, the rows that the window pays and the unlock are stored in one save, once the window is open.
-    private async Task ShowWin()
+    private async Task ShowResult(bool isWin)
     {
-        using var save = SaveScope.Begin();
-        OnWin?.Invoke();
-        Level.GameTime = Timer.StopTimer();
+        LevelResult? result = null;
+        _tooltips.Hold();
+        try
+        {
+            GameStorage.Batch(() => result = isWin ? RecordWin() : RecordLoss());
+            Report(isWin ? AnalyticsKeys.WIN_GAME : AnalyticsKeys.LOSE_GAME);
+            await DelayAsync(EndDelay, unscaled: false, WhileEnabled);
+            await _windowController.OpenWindow(isWin ? winPopup : losePopup, result);
+        }
+        finally
+        {
+            _tooltips.Release();
+        }
+
+        if (isWin)
+        {
+            _analyticManager.SetAchieveEvent(AnalyticsKeys.WIN_COUNT, GameStorage.WinCount);
+            _analyticManager.SetAchieveEvent(AnalyticsKeys.SESSION_WIN_COUNT, GameStorage.SessionWinCount);
+            if (Level.AchievementItem is { } achievement)
+            {
+                _analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+            }
+        }
+    }
+
+    private LevelResult RecordWin()
+    {
+        Level.GameTime = _time;
         if (Level.GameTime < Level.BestGameTime)
         {
             Level.BestGameTime = Level.GameTime;
         }
 
-        Report(AnalyticsKeys.WIN_GAME);
-        await DelayAsync(EndDelay, unscaled: false, WhileEnabled);
-        await _windowController.OpenWindow(winPopup);
+        var result = Payout.Pay(Level, isWin: true, _awarder, _socialManager);
         _levelManager.OpenNextLevel();
         _levelManager.SelectLocationFlag = IsCompleted(_diContainer);
-        _analyticManager.SetAchieveEvent(AnalyticsKeys.WIN_COUNT, GameStorage.WinCount);
-        _analyticManager.SetAchieveEvent(AnalyticsKeys.SESSION_WIN_COUNT, GameStorage.SessionWinCount);
-        if (Level.AchievementItem is { } achievement)
-        {
-            _analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
-        }
+        return result;
     }
 
-    private async Task ShowLoss()
+    private LevelResult RecordLoss()
     {
-        using var save = SaveScope.Begin();
-        OnLose?.Invoke();
-        Level.GameTime = Timer.StopTimer();
-        Report(AnalyticsKeys.LOSE_GAME);
-        await DelayAsync(EndDelay, unscaled: false, WhileEnabled);
-        await _windowController.OpenWindow(losePopup);
+        Level.GameTime = _time;
+        var result = Payout.Pay(Level, isWin: false, _awarder, _socialManager);
         _levelManager.SelectLocationFlag = false;
+        return result;
     }
 }

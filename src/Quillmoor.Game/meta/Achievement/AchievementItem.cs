@@ -45,9 +45,11 @@ public sealed class AchievementItem(string id, string title, string body, Sprite
     {
         if (IsPrizeWaiting)
         {
-            using var save = SaveScope.Begin();
-            GetPrize = true;
-            GameStorage.AddCurrency(CurrencyItem.Currency, Prize);
+            GameStorage.Batch(() =>
+            {
+                GetPrize = true;
+                GameStorage.AddCurrency(CurrencyItem.Currency, Prize);
+            });
         }
     }
 }

@@ -4,6 +4,8 @@ namespace Quillmoor.Game.Meta;
 public sealed class AchievementTooltipService(AchievementTooltip achievementTooltip)
 {
     private readonly Queue<AchievementItem> _tooltipQeueu = new();
+    private bool _isHeld;
+    private bool _isPlaying;
 
     /// <summary>Call it before unlocking: an achievement that is already completed gets no toast.</summary>
     public async Task Show(AchievementItem achievement)
@@ -14,15 +16,37 @@ public sealed class AchievementTooltipService(AchievementTooltip achievementTool
         }
 
         _tooltipQeueu.Enqueue(achievement);
-        if (_tooltipQeueu.Count > 1)
+        await Play();
+    }
+
+    /// <summary>Keeps the toasts queued from now on until <see cref="Release"/>, for a result that is stored before it is shown.</summary>
+    public void Hold() => _isHeld = true;
+
+    public void Release()
+    {
+        _isHeld = false;
+        Play().Forget();
+    }
+
+    private async Task Play()
+    {
+        if (_isHeld || _isPlaying)
         {
             return;
         }
 
-        while (_tooltipQeueu.TryPeek(out var head))
+        _isPlaying = true;
+        try
         {
-            await achievementTooltip.Show(head);
-            _tooltipQeueu.Dequeue();
+            while (_tooltipQeueu.TryPeek(out var head))
+            {
+                await achievementTooltip.Show(head);
+                _tooltipQeueu.Dequeue();
+            }
+        }
+        finally
+        {
+            _isPlaying = false;
         }
     }
 }

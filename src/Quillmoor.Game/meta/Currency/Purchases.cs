@@ -21,10 +21,11 @@ public static class Purchases
             return false;
         }
 
-        using var save = SaveScope.Begin();
-        beforeBuying?.Invoke();
-        item.Bought = true;
-        GameStorage.AddCurrency(item.CurrencyItem.Currency, -item.Price);
-        return true;
+        return GameStorage.Batch(() =>
+        {
+            beforeBuying?.Invoke();
+            item.Bought = true;
+            GameStorage.AddCurrency(item.CurrencyItem.Currency, -item.Price);
+        });
     }
 }

@@ -9,10 +9,12 @@ public sealed class DailyRewardController(GameDataManager gameDataManager) : ITi
     {
         if (gameDataManager.IsInited && Clock.UtcNow > _data.DailyRewardDeadTime)
         {
-            using var save = SaveScope.Begin();
-            _data.DailyRewardClaimTime = Clock.UtcNow;
-            _data.DailyRewardDeadTime = DateTime.MaxValue;
-            _data.DailyRewardCurrentStreak = 0;
+            GameStorage.Batch(() =>
+            {
+                _data.DailyRewardClaimTime = Clock.UtcNow;
+                _data.DailyRewardDeadTime = DateTime.MaxValue;
+                _data.DailyRewardCurrentStreak = 0;
+            });
         }
     }
 }

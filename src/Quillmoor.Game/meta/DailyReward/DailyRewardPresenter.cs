@@ -28,7 +28,7 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
             return;
         }
 
-        using (SaveScope.Begin())
+        GameStorage.Batch(() =>
         {
             var streak = Data.DailyRewardCurrentStreak;
             dailyRewards[streak].Claim();
@@ -36,7 +36,7 @@ public sealed class DailyRewardPresenter(IReadOnlyList<IDailyReward> dailyReward
             Data.DailyRewardClaimTime = Clock.UtcNow.PlusHours(ClaimCooldown);
             Data.DailyRewardDeadTime = Clock.UtcNow.PlusHours(ClaimDeadline);
             Data.DailyRewardCurrentStreak = (streak + 1) % MaxStreakCount;
-        }
+        });
 
         UpdateRewardsUI();
         _pushNotificationManager.Show(

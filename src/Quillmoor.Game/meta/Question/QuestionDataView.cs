@@ -22,15 +22,7 @@ public sealed class QuestionDataView(
         noText.Text = await Question.No.Translate();
     }
 
-    private static void OnClickYes()
-    {
-        using var save = SaveScope.Begin();
-        Question.CallYes();
-    }
+    private static void OnClickYes() => GameStorage.Batch(Question.CallYes);
 
-    private static void OnClickNo()
-    {
-        using var save = SaveScope.Begin();
-        Question.CallNo();
-    }
+    private static void OnClickNo() => GameStorage.Batch(Question.CallNo);
 }

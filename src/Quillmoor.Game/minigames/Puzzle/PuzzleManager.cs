@@ -14,9 +14,5 @@ public sealed class PuzzleManager : Component
     public void LevelCompleted() => OnLevelComplete.Raise();
 
     /// <summary>Stores the puzzle as complete, with all that its completion unlocks, in one save.</summary>
-    public void UnlockLevel()
-    {
-        using var save = SaveScope.Begin();
-        Item.Complete = true;
-    }
+    public void UnlockLevel() => GameStorage.Batch(() => Item.Complete = true);
 }

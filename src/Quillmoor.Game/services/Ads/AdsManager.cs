@@ -69,13 +69,15 @@ public sealed class AdsManager : IDisposable
         await Frames.Until(() => remoteConfigManager.IsInited);
         _adsService = createService();
         ShowBanner(() => _analyticManager.SetAdsEvent(AnalyticsKeys.BANNER_CLICKED)).Forget();
-        using var save = SaveScope.Begin();
-        if (_marketContainer.Market != Store.PlayMarket)
+        GameStorage.Batch(() =>
         {
-            GameStorage.Age = AssumedAge;
-        }
+            if (_marketContainer.Market != Store.PlayMarket)
+            {
+                GameStorage.Age = AssumedAge;
+            }
 
-        GameStorage.NextAdsTime = Clock.Now.PlusSeconds(_adsData.FirstAdsDelay);
+            GameStorage.NextAdsTime = Clock.Now.PlusSeconds(_adsData.FirstAdsDelay);
+        });
     }
 
     // One step of the banner's loop; the outcome of its load starts the next.

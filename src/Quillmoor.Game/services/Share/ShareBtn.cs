@@ -27,11 +27,11 @@ public sealed class ShareBtn(
 
     private void OnSuccessReward()
     {
-        using (SaveScope.Begin())
+        GameStorage.Batch(() =>
         {
             GameStorage.AddCurrency(currencyItem.Currency, Reward);
             GameStorage.SetPopupShown(windowData.ID, true);
-        }
+        });
 
         OnEnd?.Invoke();
     }

@@ -7,12 +7,14 @@ public sealed class Achievement : IAchievements
 
     public void ReportProgress(string achievementID, double progress, bool completed)
     {
-        using var save = SaveScope.Begin();
-        GameStorage.SetAchievementProgress(achievementID, (float)progress);
-        if (completed)
+        GameStorage.Batch(() =>
         {
-            UnlockAchievement(achievementID);
-        }
+            GameStorage.SetAchievementProgress(achievementID, (float)progress);
+            if (completed)
+            {
+                UnlockAchievement(achievementID);
+            }
+        });
     }
 
     public void UnlockAchievement(string achievementID) => GameStorage.UnlockedAchievement(achievementID, true);

@@ -20,7 +20,7 @@ public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds i
     {
         if (CanSend(achievementID))
         {
-            SaveScope.WhenSaved(() => playGames.ReportProgress(ids.StoreIdOf(achievementID), progress * 100));
+            GameStorage.WhenSaved(() => playGames.ReportProgress(ids.StoreIdOf(achievementID), progress * 100));
         }
     }
 
@@ -28,7 +28,7 @@ public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds i
     {
         if (CanSend(achievementID))
         {
-            SaveScope.WhenSaved(() => playGames.UnlockAchievement(ids.StoreIdOf(achievementID)));
+            GameStorage.WhenSaved(() => playGames.UnlockAchievement(ids.StoreIdOf(achievementID)));
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class SocialManager
     }
 
     /// <summary>Sends the food balance to the board once it is saved, so that the board never runs ahead of the save.</summary>
-    public void ReportScore() => SaveScope.WhenSaved(_social.ReportScore);
+    public void ReportScore() => GameStorage.WhenSaved(_social.ReportScore);
 
     public void GetUserScore() => _social.GetUserScore();
 

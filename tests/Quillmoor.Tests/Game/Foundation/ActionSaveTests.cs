@@ -105,74 +105,161 @@ public sealed class ActionSaveTests
         Assert.True(GameStorage.GetCurrency(Currency.Money, 0) > 0 && GameStorage.GetCurrency(Currency.Bell, 0) >= 0);
     }
 
+    // Each ends play; the check reads what a restart finds of the whole result.
+    private static readonly Dictionary<string, (Func<Driver> Reach, Action<Driver> End, Func<bool> IsStored)> Endings = new()
+    {
+        ["level won"] = (() => Driver.InLevel(), EatUntilEnded, () =>
+            (GameStorage.WinCount, Campaign.All[1].Available, Campaign.First.BestGameTime < float.MaxValue) == (1, true, true)
+            && Coins > 0 && Score > 0),
+        ["level lost after the second chance"] = (() => Driver.InLevel(lives: 1, age: 18), game =>
+        {
+            Array.ForEach([Chest, Cactus], game.DropOnCat);
+            game.WaitFor(SecondChanceWindow.Data);
+            game.Tap("GiveUp");
+        }, () => (Coins, GameStorage.WinCount) == (10, 0) && Campaign.First.GameTime < float.MaxValue),
+        ["memory won"] = (InMemoryLevel, game => game.MatchAll(), () => MemoryPacks.Levels[0].Complete && Coins > 0 && Score > 0),
+        ["merge won"] = (() => MergeSteps.InMergeLevel(4), game => game.MergeToTarget(kind: 4), () =>
+            MergeLevels.All[3].Complete && Coins > 0 && Score > 0),
+        ["jigsaw done"] = (InPuzzle, game => game.SolvePuzzle(), () => Puzzles.All[0].Complete),
+    };
+
+    public static TheoryData<string> EndingNames => [.. Endings.Keys];
+
+    [Theory]
+    [MemberData(nameof(EndingNames))]
+    public void The_end_of_play_is_stored_whole_in_its_frame_so_a_kill_before_its_window_keeps_it(string ending)
+    {
+        var (reach, end, isStored) = Endings[ending];
+        using var game = reach();
+        end(game);
+        game.Run(0.2f);
+        var onDisk = File.ReadAllText(PathOf(game));
+        game.Restart(whileClosed: () => File.WriteAllText(PathOf(game), onDisk));
+        game.Frame(3);
+        Assert.True(isStored(), $"{ending} was not stored by the time play had ended");
+    }
+
+    [Fact]
+    public void The_result_window_shows_what_was_stored_at_the_end_of_play()
+    {
+        using var game = Driver.InLevel();
+        game.DropOnCat(Bag);
+        EatUntilEnded(game);
+        game.Frame();
+        var (coins, score) = (Coins, Score);
+
+        // Caught after the end, it is neither paid nor shown.
+        GameStorage.AddCurrencyProgress(Currency.Money, 50);
+        game.WaitFor(ResultWindows.Win);
+        Assert.Equal((coins, score), (Coins, Score));
+        Assert.Contains($"5 <color=yellow>+{coins - 5}</color>", game.Texts("WinWindow"));
+    }
+
     [Theory]
     [InlineData(Store.PlayMarket, "preferences.json")]
     [InlineData(Store.YandexGames, "portal-save.json")]
-    public void Scopes_fold_into_the_outermost_and_a_save_asked_for_inside_waits_for_its_end(Store store, string file)
+    public void Batches_fold_into_the_outermost_which_saves_once_at_its_end(Store store, string file)
     {
         using var game = Driver.Start(new DriverOptions { Launch = new LaunchOptions { Store = store } }, driver => driver.Run(1));
         var path = Path.Combine(game.DataDirectory, file);
         game.Resolve<GameDataManager>().Save();
         var saved = File.ReadAllText(path);
-        using (SaveScope.Begin())
+        var saves = 0;
+        void Count() => saves++;
+        DataConverter.OnSaved.Subscribe(Count);
+        var isStored = GameStorage.Batch(() =>
         {
             GameStorage.AddCurrency(Currency.Money, 5);
-            using (SaveScope.Begin())
-            {
-                GameStorage.SetTutorial("Fold", true);
-            }
-
-            game.Runtime.SetFocused(false);
+            GameStorage.Batch(() => GameStorage.SetTutorial("Fold", true));
             game.Resolve<GameDataManager>().Save();
             Assert.Equal(saved, File.ReadAllText(path));
-        }
+        });
+        DataConverter.OnSaved.Unsubscribe(Count);
 
-        game.Restart();
+        Assert.Equal((true, 1), (isStored, saves));
+        var onDisk = File.ReadAllText(path);
+        game.Restart(whileClosed: () => File.WriteAllText(path, onDisk));
         game.Run(1);
         Assert.Equal((5, true), (GameStorage.GetCurrency(Currency.Money, 0), GameStorage.GetTutorial("Fold")));
     }
 
     [Fact]
-    public void The_board_hears_of_a_score_only_once_it_is_saved()
+    public void An_action_that_throws_stores_nothing_of_itself_and_play_goes_on()
     {
         using var game = Driver.InMenu();
+        game.ExpectError("Half way");
+        var saved = Commit(game);
         var board = game.Resolve<Settings>()["LeaderboardId"];
-        using (SaveScope.Begin())
+        var isStored = GameStorage.Batch(() =>
         {
-            GameStorage.AddCurrency(Currency.Bellyful, 40);
+            GameStorage.AddCurrency(Currency.Money, 5);
+            GameStorage.SetTutorial("Torn", true);
             game.Resolve<SocialManager>().ReportScore();
-            game.Frame(2);
-            Assert.Null(game.Resolve<LocalProfile>().BestScore(board));
-        }
+            GameStorage.Batch(() => throw new InvalidOperationException("Half way"));
+        });
 
-        game.Frame(2);
-        Assert.Equal(40, game.Resolve<LocalProfile>().BestScore(board));
+        Assert.False(isStored);
+        Assert.Equal((saved, saved), (File.ReadAllText(PathOf(game)), Commit(game)));
+        Assert.Equal((0, false), (Coins, GameStorage.GetTutorial("Torn")));
+        Assert.Null(game.Resolve<LocalProfile>().BestScore(board));
+        Assert.Contains(game.Logged, line => line.Contains("Half way"));
+        game.Tap("Play");
+        game.WaitFor(LevelWindow.Data);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_games_service_hears_of_an_achievement_only_once_it_is_saved(bool isUnlock)
+    [Fact]
+    public void A_frame_run_while_a_batch_is_open_fails_the_test()
     {
         using var game = Driver.InMenu();
-        var social = game.Resolve<SocialManager>();
-        var profile = game.Resolve<LocalProfile>();
-        using (SaveScope.Begin())
+        game.ExpectError("still open");
+        GameStorage.Batch(() => game.Frame());
+        Assert.Contains(game.Logged, line => line.Contains("A save batch is still open at the end of a frame"));
+    }
+
+    [Fact]
+    public void Every_call_made_after_a_save_runs_though_one_before_it_throws()
+    {
+        using var game = Driver.InMenu();
+        game.ExpectError("Refused");
+        var board = game.Resolve<Settings>()["LeaderboardId"];
+        GameStorage.Batch(() =>
         {
-            if (isUnlock)
-            {
-                social.UnlockAchievement(Achievements.Tourist.ID);
-            }
-            else
-            {
-                social.ReportProgress(Achievements.Tourist.ID, 0.5, completed: false);
-            }
+            GameStorage.AddCurrency(Currency.Bellyful, 40);
+            GameStorage.WhenSaved(() => throw new InvalidOperationException("Refused"));
+            game.Resolve<SocialManager>().ReportScore();
+        });
 
-            game.Frame(2);
-            Assert.Equal(0, profile.Percent(Achievements.Tourist.ID));
-        }
+        Assert.Equal(40, game.Resolve<LocalProfile>().BestScore(board));
+        Assert.Contains(game.Logged, line => line.Contains("Refused"));
+    }
 
-        Assert.Equal(isUnlock ? 100 : 50, profile.Percent(Achievements.Tourist.ID));
+    [Fact]
+    public void The_games_service_hears_of_an_action_once_it_is_saved_and_the_profile_is_written_once_for_it()
+    {
+        using var game = Driver.InMenu();
+        var (social, profile) = (game.Resolve<SocialManager>(), game.Resolve<LocalProfile>());
+        var board = game.Resolve<Settings>()["LeaderboardId"];
+        var profileFile = Path.Combine(game.DataDirectory, "profile.json");
+        _ = profile.DeviceId;
+        var before = File.ReadAllText(profileFile);
+        var storedFirst = false;
+        void Check() => storedFirst = profile.Percent(Achievements.Tourist.ID) == 0;
+        DataConverter.OnSaved.Subscribe(Check);
+        GameStorage.Batch(() =>
+        {
+            GameStorage.AddCurrency(Currency.Bellyful, 40);
+            social.UnlockAchievement(Achievements.Tourist.ID);
+            social.ReportProgress(Achievements.Food[0].AchievementItem.ID, 0.5, completed: false);
+            social.ReportScore();
+            Assert.Equal((0d, null), (profile.Percent(Achievements.Tourist.ID), profile.BestScore(board)));
+        });
+        DataConverter.OnSaved.Unsubscribe(Check);
+
+        Assert.True(storedFirst);
+        Assert.Equal((100d, 50d, 40L), (profile.Percent(Achievements.Tourist.ID), profile.Percent(Achievements.Food[0].AchievementItem.ID), profile.BestScore(board)));
+
+        // A second write would have made the first one's result the last good copy.
+        Assert.Equal(before, File.ReadAllText(profileFile + ".bak"));
     }
 
     [Fact]
@@ -228,17 +315,32 @@ public sealed class ActionSaveTests
         return game;
     }
 
-    // A focus loss in the pause before the result window is saved with the result, not before it.
+    private static int Coins => GameStorage.GetCurrency(Currency.Money, 0);
+
+    private static int Score => GameStorage.GetCurrency(Currency.Bellyful, 0);
+
+    // A focus loss in the pause before the result window saves at once, and stores nothing twice.
     private static void WinWhileLosingFocus(Driver game)
+    {
+        EatUntilEnded(game);
+        game.Runtime.SetFocused(false);
+        game.WaitFor(ResultWindows.Win);
+        game.Run(0.5f);
+    }
+
+    private static void EatUntilEnded(Driver game)
     {
         while (!game.Levels.HasEnded)
         {
             game.DropOnCat(Fish);
         }
+    }
 
-        game.Runtime.SetFocused(false);
-        game.WaitFor(ResultWindows.Win);
-        game.Run(0.5f);
+    private static Driver InPuzzle()
+    {
+        var game = PuzzleSteps.InPuzzleShop(diamonds: 100);
+        game.OpenPuzzle(Puzzles.All[0]);
+        return game;
     }
 
     private static string Commit(Driver game)

@@ -11,14 +11,18 @@ public class DataFolderTests
     private const string Folder = "a folder";
     private const string Pipe = "a pipe";
 
-    // Each save file, with something kept in it and how to tell that it was kept.
+    // Each save file, with something kept in it and how to tell that it was kept. Every keeping changes the file, since a
+    // save that would write the same bytes is not made.
     private static readonly Dictionary<string, (Store Store, Action<Driver> Keep, Func<Driver, bool> IsKept)> Files = new()
     {
-        ["preferences.json"] = (Store.PlayMarket, _ => GameStorage.Age = 41, _ => GameStorage.Age == 41),
-        ["portal-save.json"] = (Store.YandexGames, _ => GameStorage.SetCurrency(Currency.Money, 77),
-            _ => GameStorage.GetCurrency(Currency.Money, 0) == 77),
-        ["profile.json"] = (Store.PlayMarket, game => game.Resolve<LocalProfile>().Rating = 4,
-            game => game.Resolve<LocalProfile>().Rating == 4),
+        ["preferences.json"] = (Store.PlayMarket, _ => (GameStorage.Age, GameStorage.Session) = (41, GameStorage.Session + 1),
+            _ => GameStorage.Age == 41),
+        ["portal-save.json"] = (Store.YandexGames, _ => GameStorage.Batch(() =>
+        {
+            GameStorage.SetCurrency(Currency.Money, 77);
+            GameStorage.Session++;
+        }), _ => GameStorage.GetCurrency(Currency.Money, 0) == 77),
+        ["profile.json"] = (Store.PlayMarket, KeepRating, game => game.Resolve<LocalProfile>().Rating == 4),
         ["reminders.json"] = (Store.PlayMarket, Remind, game => Reminders(game).Pending.Any(reminder => reminder.Title == "Nap")),
     };
 
@@ -153,6 +157,16 @@ public class DataFolderTests
     }
 
     private static LocalNotificationCenter Reminders(Driver game) => (LocalNotificationCenter)game.Resolve<INotificationCenter>();
+
+    private static void KeepRating(Driver game)
+    {
+        var profile = game.Resolve<LocalProfile>();
+        profile.Together(() =>
+        {
+            profile.Rating = 4;
+            profile.RaiseScore("Visits", (profile.BestScore("Visits") ?? 0) + 1);
+        });
+    }
 
     private static void Remind(Driver game)
     {

@@ -37,6 +37,7 @@ public class SaveFileTests
     {
         using var game = Started();
         GameStorage.Age = 41;
+        GameStorage.Session++;
 
         Restart(game, () => File.WriteAllText(PathOf(game), damaged));
 
@@ -75,6 +76,20 @@ public class SaveFileTests
         obstacle.Delete();
         game.Runtime.SetFocused(false);
         Assert.Contains("\"Age\":30", Entries(game)["IntPrefs"]);
+    }
+
+    [Fact]
+    public void A_save_that_would_write_the_same_bytes_is_not_written()
+    {
+        using var game = Started();
+        GameStorage.Age = 30;
+        GameStorage.Age = 31;
+
+        GameStorage.Age = 31;
+        game.Runtime.SetFocused(false);
+
+        // A write would have made the last one the good copy.
+        Assert.Contains("\"Age\":30", FlatJson.Parse(File.ReadAllText(PathOf(game) + ".bak"))["IntPrefs"]);
     }
 
     [Fact]

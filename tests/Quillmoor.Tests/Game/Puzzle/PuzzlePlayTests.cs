@@ -21,7 +21,7 @@ public class PuzzlePlayTests
     }
 
     [Fact]
-    public void A_piece_snaps_only_within_half_a_tile_and_the_last_one_locks_the_way_out_until_it_is_stored()
+    public void A_piece_snaps_only_within_half_a_tile_and_the_last_one_is_stored_at_once_and_locks_the_way_out()
     {
         using var game = PuzzleSteps.InPuzzleShop(diamonds: 100);
         game.OpenPuzzle(First);
@@ -33,10 +33,9 @@ public class PuzzlePlayTests
 
         game.DragHome(last, offset: new Vector2(0, -165));
         game.Press(Key.Escape);
-        Assert.Equal((true, false, false), (last.TileMovement.IsInPlace, First.Complete, game.IsShown(PuzzlePauseWindow.Data)));
+        Assert.Equal((true, true, false), (last.TileMovement.IsInPlace, First.Complete, game.IsShown(PuzzlePauseWindow.Data)));
 
         game.WaitFor(PuzzleResultWindow.Data);
-        Assert.True(First.Complete);
         Assert.Equal(["PuzzleInPlace", "MusicWin"], game.Heard.TakeLast(2));
     }
 

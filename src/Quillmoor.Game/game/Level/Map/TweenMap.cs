@@ -22,9 +22,11 @@ public sealed class TweenMap(
     {
         if (levelData.Round == 0 || _levelManager.IsOpenedAll)
         {
-            using var save = SaveScope.Begin();
-            levelData.Available = true;
-            levelData.Bought = true;
+            GameStorage.Batch(() =>
+            {
+                levelData.Available = true;
+                levelData.Bought = true;
+            });
         }
 
         var isOpen = levelData.Available;

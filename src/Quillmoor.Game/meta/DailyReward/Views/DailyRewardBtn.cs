@@ -11,11 +11,11 @@ public sealed class DailyRewardBtn(DailyRewardPresenter dailyRewardManager, Node
 
     protected override void OnClick()
     {
-        using (SaveScope.Begin())
+        GameStorage.Batch(() =>
         {
             dailyRewardManager.OnClick();
             GameStorage.SetTutorial(tutorialKey, true);
-        }
+        });
 
         tutorial.SetActive(false);
     }

@@ -11,6 +11,19 @@ public sealed class MemoryGameUIManager(WindowData gameWindow, WindowData winWin
     private AnalyticManager _analyticManager = null!;
     private IPortal _portal = null!;
 
+    protected override int Score => _levelManager.CompletedCard.CurrentValue;
+
+    // The level's number, and up to 3 more for taking few flips.
+    protected override int Prize => _levelManager.CurrentLevel + FlipsPerCard switch
+    {
+        <= 1f => 3,
+        <= 1.05f => 2,
+        <= 1.1f => 1,
+        _ => 0,
+    };
+
+    private float FlipsPerCard => (float)_levelManager.CurrentFlip.CurrentValue.Used / _levelManager.CurrentLevelData!.CardCount;
+
     public void Construct(
         MemoryLevelManager levelManager, MemoryLevelContainer levelContainer, AnalyticManager analyticManager, IPortal portal) =>
         (_levelManager, _levelContainer, _analyticManager, _portal) = (levelManager, levelContainer, analyticManager, portal);

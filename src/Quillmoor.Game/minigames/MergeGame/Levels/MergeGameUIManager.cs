@@ -14,6 +14,11 @@ public sealed class MergeGameUIManager(WindowData gameWindow, WindowData winWind
     /// <summary>What the scene does at the moment of a loss.</summary>
     public Action? OnLose { get; init; }
 
+    protected override int Score => _levelManager.Score.CurrentValue;
+
+    // The level's number times its stars.
+    protected override int Prize => _levelManager.CurrentLevel * _levelManager.Stars;
+
     public void Construct(MergeLevelManager levelManager, MergeLevelContainer levelContainer, AnalyticManager analyticManager) =>
         (_levelManager, _levelContainer, _analyticManager) = (levelManager, levelContainer, analyticManager);
 

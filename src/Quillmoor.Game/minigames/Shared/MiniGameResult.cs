@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Minigames;
+
+/// <summary>What the end of a mini-game stored, as its result window shows it.</summary>
+/// <param name="Score">Added to the player's score.</param>
+/// <param name="Prize">The coins paid; none for a loss.</param>
+public sealed record MiniGameResult(int Score, int Prize) : IParameters;
