@@ -16,7 +16,7 @@ internal static class JigsawBench
             var framed = TextureGen.TextureGeneration(picture, default, shape.PaddingNormalization(tileSize))!;
             foreach (var tile in TileCutter.Cut(framed, puzzle.NumberTiles, tileSize, shape))
             {
-                PieceOutline.Trace(tile.FinalCut, width: 9);
+                PieceOutline.Trace(tile.FinalCut, width: 9).Dispose();
             }
         });
     }

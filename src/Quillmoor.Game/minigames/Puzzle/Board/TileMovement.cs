@@ -68,7 +68,7 @@ public sealed class TileMovement(Tile tile, Image spriteRenderer, Node body, Puz
     }
 
     // The cut and its rim.
-    protected override void OnDestroyed() => body.FindAll<Image>(includeInactive: true).ForEach(image => (image.Sprite as Texture)?.Dispose());
+    protected override void OnDestroyed() => body.FindAll<Image>(includeInactive: true).ForEach(image => (image.Sprite as IDisposable)?.Dispose());
 
     private void KeepInReach()
     {

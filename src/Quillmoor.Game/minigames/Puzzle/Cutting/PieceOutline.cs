@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quillmoor.Game.Minigames.Puzzle;
 
 /// <summary>The rim of a cut piece, so that a loose piece stands out from the pale picture and from its neighbours.</summary>
@@ -7,20 +9,49 @@ public static class PieceOutline
     private const int Side = 5;
     private const int Corner = 7;
 
-    /// <summary>A white band of the given width just inside the edge of what the cut shows, to be tinted when drawn.</summary>
-    public static Texture Trace(Texture cut, float width)
+    /// <summary>A band of the given width just inside the edge of what the cut shows, drawn in its image's colour.</summary>
+    public static Stencil Trace(Texture cut, float width)
     {
-        // The distance of every shown pixel to the nearest empty one, on a grid with an empty border all round, carried
-        // across by one sweep each way.
+        // A board traces dozens of pieces at once, so the working grids are borrowed rather than made for each.
         var (w, h, stride) = (cut.Width, cut.Height, cut.Width + 2);
-        var distance = new int[stride * (h + 2)];
-        for (var y = 0; y < h; y++)
+        var distance = ArrayPool<int>.Shared.Rent(stride * (h + 2));
+        var coverage = ArrayPool<byte>.Shared.Rent(w * h);
+        try
         {
-            var row = cut.Row(y);
-            var start = ((y + 1) * stride) + 1;
+            Measure(cut, distance);
+            var reach = (width + 1) * Side;
+            for (var row = 0; row < h; row++)
+            {
+                var (from, to) = (((row + 1) * stride) + 1, row * w);
+                for (var x = 0; x < w; x++)
+                {
+                    var d = distance[from + x];
+                    coverage[to + x] = d > 0 && d < reach ? (byte)(Math.Min((reach - d) / Side, 1) * 255) : (byte)0;
+                }
+            }
+
+            return new Stencil(w, h, coverage.AsSpan(0, w * h), cut.Name + "_outline");
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(distance);
+            ArrayPool<byte>.Shared.Return(coverage);
+        }
+    }
+
+    // The distance of every shown pixel to the nearest empty one, row after row from the top, on a grid with an empty
+    // border all round, carried across by one sweep each way.
+    private static void Measure(Texture cut, int[] distance)
+    {
+        var (w, h, stride) = (cut.Width, cut.Height, cut.Width + 2);
+        Array.Clear(distance, 0, stride * (h + 2));
+        for (var row = 0; row < h; row++)
+        {
+            var pixels = cut.Row(h - 1 - row);
+            var start = ((row + 1) * stride) + 1;
             for (var x = 0; x < w; x++)
             {
-                distance[start + x] = row[x].A == 0 ? 0 : int.MaxValue / 2;
+                distance[start + x] = pixels[x].A == 0 ? 0 : int.MaxValue / 2;
             }
         }
 
@@ -43,24 +74,5 @@ public static class PieceOutline
                     Math.Min(distance[i + stride + 1], distance[i + stride - 1]) + Corner));
             }
         }
-
-        var rim = new Texture(w, h, cut.Name + "_outline");
-        var reach = (width + 1) * Side;
-        for (var y = 0; y < h; y++)
-        {
-            var row = rim.Row(y);
-            var start = ((y + 1) * stride) + 1;
-            for (var x = 0; x < w; x++)
-            {
-                var d = distance[start + x];
-                if (d > 0 && d < reach)
-                {
-                    row[x] = new Color32(255, 255, 255, (byte)(Math.Min((reach - d) / Side, 1) * 255));
-                }
-            }
-        }
-
-        rim.Apply();
-        return rim;
     }
 }
