@@ -10,10 +10,11 @@ public sealed class Stencil : Sprite, IDisposable
 {
     private SKImage? _image;
 
+    /// <param name="size">In the stencil's own units, which may be finer than its pixels.</param>
     /// <param name="coverage">Row after row from the top: 0 where the shape is absent, 255 where it is whole.</param>
-    public Stencil(int width, int height, ReadOnlySpan<byte> coverage, string name = "")
+    public Stencil(Vector2 size, int width, int height, ReadOnlySpan<byte> coverage, string name = "")
     {
-        (Size, Name) = (new Vector2(width, height), name);
+        (Size, Name) = (size, name);
         _image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul), coverage);
     }
 

@@ -21,6 +21,11 @@ internal sealed class JigsawSection : IGallerySection
         game.OpenPuzzle(Puzzles.All[^1]);
         game.SolvePuzzle(leaving: 22);
         studio.Shoot("5-finest");
+        game.Hold(Screen.PixelOf(game.LooseTiles[0].SpriteRenderer.Node));
+        game.Run(0.4f);
+        studio.Shoot("5-held");
+        game.Release();
+        game.Frame();
         game.Tap("Pause");
         game.WaitFor(PuzzlePauseWindow.Data);
         studio.Shoot("6-pause");

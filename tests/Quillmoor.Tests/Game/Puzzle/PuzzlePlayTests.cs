@@ -1,4 +1,5 @@
 using Quillmoor.Game.Minigames.Puzzle;
+using SkiaSharp;
 
 namespace Quillmoor.Tests.Game.Puzzle;
 
@@ -70,6 +71,7 @@ public class PuzzlePlayTests
             }
 
             Assert.All(pieces, piece => Assert.True(game.IsShown($"{piece.Node.Name}/Outline")));
+            AssertRimInside(game, pieces.Single(piece => piece.TileMovement.GetCorrectPosition() == Vector2.Zero));
             game.SolvePuzzle(leaving: 1);
             Assert.All(pieces.Where(piece => piece.TileMovement.IsInPlace), piece => Assert.False(game.IsShown($"{piece.Node.Name}/Outline")));
             game.Tap("Pause");
@@ -94,6 +96,26 @@ public class PuzzlePlayTests
 
         Assert.All(game.LooseTiles, piece => Assert.NotNull(Pointer.TargetAt(Screen.PixelOf(piece.SpriteRenderer.Node))?.Node.FindAbove<TileContainer>()));
         game.SolvePuzzle();
+    }
+
+    // Held, a piece grows to its full size, and shows the rim's brown just inside its edge on each side. The corner piece's
+    // sides differ, flat against knobbed, so a rim turned over or shifted would miss the edge on one side or another.
+    private static void AssertRimInside(Driver game, TileContainer piece)
+    {
+        var picture = piece.SpriteRenderer.Node;
+        game.Hold(Screen.PixelOf(picture));
+        game.Run(0.3f);
+        using var shot = SKBitmap.Decode(Screen.Capture());
+        foreach (var way in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        {
+            var edge = Enumerable.Range(0, (int)picture.Size.X).TakeWhile(step => Shows(piece, picture.ToWorld(way * step))).Last();
+            var pixel = Screen.PixelOf(picture, way * (edge - 4));
+            var seen = (uint)shot.GetPixel((int)pixel.X, (int)(Screen.Size.Y - pixel.Y));
+            Assert.True(Palette.Brown == Color.Hex((int)(seen & 0xFFFFFF)), $"{way * (edge - 4)} from the middle of {piece.Node.Name} shows {seen:x}.");
+        }
+
+        game.Release();
+        game.Frame();
     }
 
     // The area of the world that both pieces show, found on a grid of points over where their squares meet.

@@ -16,7 +16,11 @@ public static class TileExtension
         var rim = Square("Outline", Vector2.Zero);
         if (outline.Width > 0)
         {
-            rim.With(new Image(PieceOutline.Trace(tile.FinalCut, outline.Width)) { Color = outline.Color });
+            // The rim may reach past the cut to the right and below; its top left corner is the cut's.
+            var band = PieceOutline.Trace(tile.FinalCut, outline.Width);
+            rim.OwnSize = band.Size;
+            rim.LocalPosition = (band.Size - size) * new Vector2(0.5f, -0.5f);
+            rim.With(new Image(band) { Color = outline.Color });
         }
 
         // The whole square takes the pointer, but beneath every piece: where another piece shows, that one is picked.

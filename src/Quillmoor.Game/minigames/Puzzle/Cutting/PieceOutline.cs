@@ -9,34 +9,42 @@ public static class PieceOutline
     private const int Side = 5;
     private const int Corner = 7;
 
-    /// <summary>A band of the given width just inside the edge of what the cut shows, drawn in its image's colour.</summary>
+    /// <summary>
+    /// A band of the given width just inside the edge of what the cut shows, drawn in its image's colour. A loose piece
+    /// waits at half its size or smaller, so the band keeps a pixel for every two by two of the cut's, from its top left
+    /// corner: an odd cut gains an empty column on the right or row at the bottom.
+    /// </summary>
     public static Stencil Trace(Texture cut, float width)
     {
         // A board traces dozens of pieces at once, so the working grids are borrowed rather than made for each.
-        var (w, h, stride) = (cut.Width, cut.Height, cut.Width + 2);
-        var distance = ArrayPool<int>.Shared.Rent(stride * (h + 2));
-        var coverage = ArrayPool<byte>.Shared.Rent(w * h);
+        var (stride, columns, rows) = (cut.Width + 2, (cut.Width + 1) / 2, (cut.Height + 1) / 2);
+        var distance = ArrayPool<int>.Shared.Rent(stride * (cut.Height + 2));
+        var coverage = ArrayPool<byte>.Shared.Rent(columns * rows);
+        var reach = (width + 1) * Side;
         try
         {
             Measure(cut, distance);
-            var reach = (width + 1) * Side;
-            for (var row = 0; row < h; row++)
+            for (var row = 0; row < rows; row++)
             {
-                var (from, to) = (((row + 1) * stride) + 1, row * w);
-                for (var x = 0; x < w; x++)
+                for (var column = 0; column < columns; column++)
                 {
-                    var d = distance[from + x];
-                    coverage[to + x] = d > 0 && d < reach ? (byte)(Math.Min((reach - d) / Side, 1) * 255) : (byte)0;
+                    var corner = (((2 * row) + 1) * stride) + (2 * column) + 1;
+                    var sum = Band(corner) + Band(corner + 1) + Band(corner + stride) + Band(corner + stride + 1);
+                    coverage[(row * columns) + column] = (byte)MathF.Round(sum * 255 / 4);
                 }
             }
 
-            return new Stencil(w, h, coverage.AsSpan(0, w * h), cut.Name + "_outline");
+            return new Stencil(2 * new Vector2(columns, rows), columns, rows, coverage.AsSpan(0, columns * rows), cut.Name + "_outline");
         }
         finally
         {
             ArrayPool<int>.Shared.Return(distance);
             ArrayPool<byte>.Shared.Return(coverage);
         }
+
+        // How much of the pixel lies in the band, with a soft inner edge a pixel wide. The grid's empty border stands in
+        // for the pixels past an odd cut's edge.
+        float Band(int cell) => distance[cell] is var d && d > 0 && d < reach ? Math.Min((reach - d) / Side, 1) : 0;
     }
 
     // The distance of every shown pixel to the nearest empty one, row after row from the top, on a grid with an empty
