@@ -21,6 +21,9 @@ public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, 
     /// <summary>The coins for a win.</summary>
     protected abstract int Prize { get; }
 
+    /// <summary>The stars the level earned.</summary>
+    protected abstract int Stars { get; }
+
     public void Construct(WindowController windowController, SocialManager socialManager) =>
         (_windowController, _socialManager) = (windowController, socialManager);
 
@@ -76,7 +79,7 @@ public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, 
             GameStorage.AddCurrency(Currency.Money, prize);
         }
 
-        return new MiniGameResult(score, prize);
+        return new MiniGameResult(score, prize, Stars);
     }
 
     private async Task OpenAfterDelay(WindowData window, MiniGameResult? result, CancellationToken cancellation)

@@ -70,6 +70,26 @@ public class MergeLevelTests
     }
 
     [Fact]
+    public void The_win_window_shows_the_stars_stored_when_play_ended()
+    {
+        using var game = MergeSteps.InMergeLevel(4);
+        var manager = game.Resolve<MergeLevelManager>();
+        game.MergeToTarget(kind: 10);
+        Assert.Equal(1, manager.Stars);
+
+        // The pieces left in the jar go on merging while the result waits.
+        while (manager.Stars < 3)
+        {
+            game.MergePair(kind: 4);
+        }
+
+        game.WaitFor(MergeResultWindows.Win);
+        game.Run(3);
+
+        Assert.Equal((1, 1), (Levels[3].BestStarCount, game.All<Image>().Count(image => image.Sprite?.Name == "icons/star")));
+    }
+
+    [Fact]
     public void A_level_played_from_the_tester_buttons_does_not_complete_the_chosen_one()
     {
         using var game = MergeSteps.InMergeShop(keys: 0, won: 0, new() { Launch = new() { IsTestBuild = true } });

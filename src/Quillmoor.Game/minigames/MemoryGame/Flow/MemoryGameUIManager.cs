@@ -22,6 +22,8 @@ public sealed class MemoryGameUIManager(WindowData gameWindow, WindowData winWin
         _ => 0,
     };
 
+    protected override int Stars => _levelManager.Stars;
+
     private float FlipsPerCard => (float)_levelManager.CurrentFlip.CurrentValue.Used / _levelManager.CurrentLevelData!.CardCount;
 
     public void Construct(

@@ -17,7 +17,9 @@ public sealed class MergeGameUIManager(WindowData gameWindow, WindowData winWind
     protected override int Score => _levelManager.Score.CurrentValue;
 
     // The level's number times its stars.
-    protected override int Prize => _levelManager.CurrentLevel * _levelManager.Stars;
+    protected override int Prize => _levelManager.CurrentLevel * Stars;
+
+    protected override int Stars => _levelManager.Stars;
 
     public void Construct(MergeLevelManager levelManager, MergeLevelContainer levelContainer, AnalyticManager analyticManager) =>
         (_levelManager, _levelContainer, _analyticManager) = (levelManager, levelContainer, analyticManager);
