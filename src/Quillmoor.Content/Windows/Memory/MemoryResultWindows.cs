@@ -15,5 +15,5 @@ internal static class MemoryResultWindows
                 Kit.Value(TextStyles.Heading, Kit.InnerWidth, 70, out var level).With(new LevelView(level)),
                 ResultPanel.Stars(isWin, stars => new MemoryStarPoint(stars, isWin)),
                 ResultPanel.Rows().Keep(out var rows))
-            .With(new MiniGameResultPoint(ResultPanel.Row, [Currencies.Bellyful, Currencies.Money], rows));
+            .With(new MemoryResultPoint(ResultPanel.Row, [Currencies.Bellyful, Currencies.Money], rows));
 }

@@ -16,5 +16,5 @@ internal static class MergeResultWindows
                 ResultPanel.Stars(isWin, stars => new MergeStarPoint(stars, isWin)),
                 Kit.Text(isWin ? "MergeWinText" : "MergeLoseText", TextStyles.Body, Kit.InnerWidth, 130),
                 ResultPanel.Rows().Keep(out var rows))
-            .With(new MiniGameResultPoint(ResultPanel.Row, [Currencies.Bellyful, Currencies.Money], rows));
+            .With(new MergeResultPoint(ResultPanel.Row, [Currencies.Bellyful, Currencies.Money], rows));
 }

@@ -1,23 +1,37 @@
 namespace Quillmoor.Game.Minigames;
 
-/// <summary>Shows in rows what the end of a mini-game paid, as its result window opens.</summary>
+/// <summary>
+/// Shows in rows what the end of a mini-game paid, as its result window opens. The payout itself was stored when play
+/// ended, so the rows only show it.
+/// </summary>
 /// <param name="rowTemplate">A row, with a <see cref="ResultItemView"/> on its root.</param>
 /// <param name="currencyItems">Must hold the score's currency and the coins.</param>
 /// <param name="currencyContainer">The parent of the rows.</param>
-public sealed class MiniGameResultPoint(Template rowTemplate, IReadOnlyList<CurrencyItem> currencyItems, Node currencyContainer)
+public abstract class MiniGameResultPoint(Template rowTemplate, IReadOnlyList<CurrencyItem> currencyItems, Node currencyContainer)
     : Component, IShow
 {
     private readonly List<Node> _rows = [];
+    private MiniGameResult? _result;
 
     public void Show(IParameters? parameters)
     {
-        Clear();
-        if (parameters is MiniGameResult result)
-        {
-            AddRow(Currency.Bellyful, result.Score);
-            AddRow(Currency.Money, result.Prize);
-        }
+        _result = parameters as MiniGameResult;
+        Result();
     }
+
+    /// <summary>Both rows, in their order.</summary>
+    public void Result()
+    {
+        Clear();
+        AddBellyFull();
+        AddMoney();
+    }
+
+    /// <summary>The row of the score that the level added.</summary>
+    public void AddBellyFull() => AddRow(Currency.Bellyful, _result?.Score ?? 0);
+
+    /// <summary>The row of the coins that a win paid.</summary>
+    public void AddMoney() => AddRow(Currency.Money, _result?.Prize ?? 0);
 
     protected override void OnDisabled() => Clear();
 
