@@ -37,6 +37,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>Why progress cannot be kept now: null while the last write of every save file succeeded.</summary>
     public WriteFailure? SaveFailure => _failingSaves.Count > 0 ? _lastFailure : null;
 
+    /// <summary>How often in this run saving has begun to fail after it worked, or from the start.</summary>
+    public int SaveFailureCount { get; private set; }
+
     /// <summary>Where the save was set aside at launch when neither it nor its last good copy could be read, if it was.</summary>
     public string? LostSave { get; private set; }
 
@@ -132,6 +135,7 @@ public sealed class DataFolder : IDisposable
         if (exception is not null)
         {
             ReportFailedWrite(fileName, exception);
+            SaveFailureCount += _failingSaves.Count == 0 ? 1 : 0;
             _failingSaves.Add(fileName);
             _lastFailure = FailureOf(exception);
         }

@@ -1,21 +1,32 @@
 namespace Quillmoor.Game.Foundation;
 
 /// <summary>
-/// Tells the player once that progress cannot be kept, and why, until a save succeeds again; and, when the save could not be
+/// Tells the player once that progress cannot be kept, and why, until a save has succeeded again; and, when the save could not be
 /// read at launch, where it was set aside.
 /// </summary>
-/// <param name="calmScenes">Where it may come up while no popup is open: scenes in which no window sweeps it away unasked.</param>
+/// <param name="calmScenes">
+/// Where it may come up, once no popup has been open for a moment: scenes in which no window replaces it unasked, as soon as
+/// their first window is up.
+/// </param>
 public sealed class SaveNotices(DataFolder dataFolder, WindowController windowController, WindowData popup, string[] calmScenes)
     : ITickable
 {
-    private bool _isFailureTold;
+    private const double CalmSeconds = 0.5;
+
+    private int _failuresTold;
     private bool _isLossTold;
+    private double _calmSince = double.MaxValue;
 
     public void Tick()
     {
-        // Saving works again, so a later failure is news.
-        _isFailureTold &= dataFolder.SaveFailure is not null;
         if (SceneManager.IsLoading || !calmScenes.Contains(SceneManager.ActiveName) || windowController.IsAnyPopupActive())
+        {
+            _calmSince = double.MaxValue;
+            return;
+        }
+
+        _calmSince = Math.Min(_calmSince, Time.RealNow);
+        if (Time.RealNow - _calmSince < CalmSeconds)
         {
             return;
         }
@@ -25,9 +36,9 @@ public sealed class SaveNotices(DataFolder dataFolder, WindowController windowCo
             _isLossTold = true;
             windowController.OpenPopup(popup, new SaveNoticeData("SaveSetAside", setAsideAs)).Forget();
         }
-        else if (!_isFailureTold && dataFolder.SaveFailure is { } failure)
+        else if (dataFolder.SaveFailure is { } failure && _failuresTold < dataFolder.SaveFailureCount)
         {
-            _isFailureTold = true;
+            _failuresTold = dataFolder.SaveFailureCount;
             windowController.OpenPopup(popup, new SaveNoticeData("SaveFailed" + failure)).Forget();
         }
     }
