@@ -7,10 +7,13 @@ internal static class SaveNoticeWindow
 
     private static Node Build() =>
         Kit.Popup(
-            Kit.Panel("Oops", Kit.Value(TextStyles.Plain(44), Kit.InnerWidth, 400, out var message))
+            Kit.Panel(
+                    "Oops",
+                    Kit.Value(TextStyles.Plain(46), Kit.InnerWidth, 300, out var message),
+                    Kit.Value(TextStyles.Plain(30), Kit.InnerWidth, 90, out var path))
                 .WithActions(Kit.MainButton("Ok").With(new ClosePopupBtn(Data)).Keep(out var ok))
                 .WithCat("sad"))
-        .With(new SaveNoticeText(message))
+        .With(new SaveNoticeText(message, path))
         .EnterClicks(ok)
         .EscapeClicks(ok);
 }

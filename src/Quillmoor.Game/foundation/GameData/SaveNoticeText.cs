@@ -1,13 +1,15 @@
 namespace Quillmoor.Game.Foundation;
 
-/// <summary>Shows the save notice's message. It sits on the popup's root, where every show reaches it.</summary>
-public sealed class SaveNoticeText(Label text) : TranslatedView, IShow
+/// <summary>Shows the save notice's message, and the path it names. It sits on the popup's root, where every show reaches it.</summary>
+public sealed class SaveNoticeText(Label text, Label path) : TranslatedView, IShow
 {
     private SaveNoticeData? _data;
 
     public void Show(IParameters? parameters)
     {
         _data = parameters as SaveNoticeData ?? _data;
+        path.Text = Breakable(_data?.Where ?? "");
+        path.Node.SetActive(path.Text.Length > 0);
         Retranslate();
     }
 
@@ -15,7 +17,7 @@ public sealed class SaveNoticeText(Label text) : TranslatedView, IShow
     {
         if (_data is not null)
         {
-            text.Text = string.Format(await _data.Key.Translate(), Breakable(_data.Where));
+            text.Text = await _data.Key.Translate();
         }
     }
 
