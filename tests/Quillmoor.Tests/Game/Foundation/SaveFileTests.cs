@@ -62,6 +62,31 @@ public class SaveFileTests
         Assert.Contains("\"Later\":1", Entries(game)["IntPrefs"]);
     }
 
+    [Theory]
+    [InlineData("America/New_York")]
+    [InlineData("Asia/Tokyo")]
+    public void Local_moments_at_the_calendars_ends_are_written_so_that_they_read_back(string zone)
+    {
+        DateTime[] moments = [DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Local), new(1, 1, 1, 2, 0, 0, DateTimeKind.Local)];
+        var before = Environment.GetEnvironmentVariable("TZ");
+        Environment.SetEnvironmentVariable("TZ", zone);
+        TimeZoneInfo.ClearCachedData();
+        try
+        {
+            using var game = Started();
+            DataConverter.DateTimeData = new() { ["last"] = moments[0], ["first"] = moments[1] };
+            game.Resolve<GameDataManager>().Save();
+
+            Restart(game);
+            Assert.Equal((moments[0], moments[1]), (DataConverter.DateTimeData!["last"], DataConverter.DateTimeData["first"]));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TZ", before);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
+
     [Fact]
     public void A_value_that_cannot_be_read_loses_itself_alone_and_not_its_table()
     {
