@@ -93,7 +93,8 @@ internal sealed class SaveFile(DataFolder folder, string fileName)
         {
             Log.Warning($"{name} cannot be read: {exception.Message}");
             _isDamaged |= name == fileName;
-            _firstSetAside ??= folder.SetAside(name);
+            var setAsideAs = folder.SetAside(name);
+            _firstSetAside ??= setAsideAs;
             return null;
         }
     }

@@ -63,6 +63,7 @@ public class SaveNoticeTests
         game.WaitFor(SaveNoticeWindow.Data);
         var setAside = Assert.Single(Directory.GetFiles(game.DataDirectory, "preferences.json.corrupt-*"));
         Assert.Equal("{", File.ReadAllText(setAside));
+        Assert.Equal("[]", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "preferences.json.bak.corrupt-*"))));
         var said = string.Join(' ', game.Texts(SaveNoticeWindow.Data.ID));
         Assert.Contains("starting afresh", said);
         Assert.Contains(game.DataDirectory + "/\n" + Path.GetFileName(setAside), said);
