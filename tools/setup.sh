@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(fonts-comfortaa fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
     libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
-window_packages=(xvfb xauth xdotool openbox)
+window_packages=(xvfb xauth xdotool openbox faketime)
 
 if ! command -v dotnet >/dev/null; then
     echo "Quillmoor needs the .NET 10 SDK, and found no dotnet command." >&2

@@ -40,6 +40,7 @@ public static class GameApp
                 () => LogConsole.Build(options.IsTestBuild),
                 () => new Node("Levels").With(new LevelManager(Campaign.Worlds, options.OpensAll))),
             new GameDataInstaller(),
+            new SaveNoticeInstaller(SaveNoticeWindow.Data, SceneNames.Menu, SceneNames.Map),
             new LocalizationInstaller(),
             new CustomWindowInstaller(new WindowsSettings(CachedWindows, windows), SceneFade.Build),
             new AudioLoaderInstaller(AudioList.All),

@@ -10,6 +10,7 @@ internal sealed class SaveFile(DataFolder folder, string fileName)
 {
     private bool _isDamaged;
     private byte[]? _written;
+    private string? _firstSetAside;
 
     public string Name => fileName;
 
@@ -20,6 +21,23 @@ internal sealed class SaveFile(DataFolder folder, string fileName)
     public T? Read<T>(Func<string, T> parse)
         where T : class =>
         ReadFile(fileName, parse) ?? ReadBackup(parse);
+
+    /// <summary>
+    /// The game's save, or else its last good copy, parsed; null when there is neither. When what there was could not be
+    /// read at all, the player is to hear where it was set aside.
+    /// </summary>
+    /// <inheritdoc cref="Read"/>
+    public T? ReadSave<T>(Func<string, T> parse)
+        where T : class
+    {
+        var save = Read(parse);
+        if (save is null && _firstSetAside is { } path)
+        {
+            folder.ReportLostSave(path);
+        }
+
+        return save;
+    }
 
     /// <inheritdoc cref="Read"/>
     public T? ReadBackup<T>(Func<string, T> parse)
@@ -49,10 +67,11 @@ internal sealed class SaveFile(DataFolder folder, string fileName)
         {
             folder.WriteAtomically(fileName, contents, _isDamaged ? null : BackupName);
             (_isDamaged, _written) = (false, contents.ToArray());
+            folder.ReportSave(fileName);
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            folder.ReportFailedWrite(fileName, exception);
+            folder.ReportSave(fileName, exception);
         }
     }
 
@@ -74,7 +93,8 @@ internal sealed class SaveFile(DataFolder folder, string fileName)
         {
             Log.Warning($"{name} cannot be read: {exception.Message}");
             _isDamaged |= name == fileName;
-            folder.SetAside(name);
+            var setAsideAs = folder.SetAside(name);
+            _firstSetAside ??= setAsideAs;
             return null;
         }
     }

@@ -16,7 +16,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public FilePreferenceStore(DataFolder folder, string fileName = "preferences.json")
     {
         _file = new SaveFile(folder, fileName);
-        _entries = _file.Read(FlatJson.Parse) ?? [];
+        _entries = _file.ReadSave(FlatJson.Parse) ?? [];
     }
 
     public T? Read<T>(string key, Func<string, T?> parse)

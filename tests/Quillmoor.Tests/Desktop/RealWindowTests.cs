@@ -93,6 +93,45 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_left_running_across_the_calendars_end_keeps_its_streak_and_writes_only_what_it_can_read_back()
+    {
+        var display = ":" + _server.StandardOutput.ReadLine();
+        var end = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
+        string[] waits = ["DailyReward ClaimTime", "DailyReward DeadTime", "FortuneWheel Time", "BuffBonus DoubleCoin"];
+        using (Driver.Start(new DriverOptions { DataDirectory = _data.FullName, Save = () =>
+        {
+            // A claim, a spin and a buff of the last day, whose waits all ran into the calendar's end.
+            (GameStorage.WinCount, GameStorage.Age) = (1, 18);
+            Array.ForEach(waits, key => DataConverter.SetDateTime(key, end, saved: false));
+            new DailyRewardData().DailyRewardCurrentStreak = 3;
+        } }, _ => { }))
+        {
+        }
+
+        // The system clock runs on into the year 10000.
+        using var game = Processes.Start(display, new Dictionary<string, string> { ["TZ"] = "UTC" }, "faketime", "-f", "@9999-12-31 23:59:57",
+            "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmoor.dll"), "--size", "540x960", "--event", "none", "--data-dir", _data.FullName);
+        try
+        {
+            WaitForLog($"Show WindowData with id - {MenuWindow.Data.ID}", meanwhile: () => Thread.Sleep(100));
+            Thread.Sleep(5000);
+            Processes.Run("", "sh", "-c", $"kill -TERM {game.Id}");
+            Assert.True(game.WaitForExit(Processes.Patience));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        var tables = JsonDocument.Parse(Read("preferences.json")).RootElement;
+        var times = JsonDocument.Parse(tables.GetProperty("DateTimePrefs").GetString()!).RootElement;
+        Assert.All(times.EnumerateObject(), time => time.Value.GetDateTime());
+        Assert.All(waits, key => Assert.Equal(end, times.GetProperty(key).GetDateTime()));
+        Assert.Equal(3, JsonDocument.Parse(tables.GetProperty("IntPrefs").GetString()!).RootElement.GetProperty("DailyReward CurrentStreak").GetInt32());
+        Assert.DoesNotMatch(" (Error|Exception|Warning): ", Read("quillmoor.log"));
+    }
+
     public void Dispose()
     {
         foreach (var process in new[] { _windowManager, _server })

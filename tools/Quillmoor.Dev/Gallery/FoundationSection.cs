@@ -17,5 +17,16 @@ internal sealed class FoundationSection : IGallerySection
             windows.ClosePopup(window).Forget();
             game.Run(0.5f);
         }
+
+        // The longest of the save notices, and the one that names a path.
+        var setAsideAs = Path.Combine(DataFolder.DefaultPath, "preferences.json.corrupt-20270105-021500-1");
+        foreach (var (name, notice) in new[] { ("save-failed", new SaveNoticeData("SaveFailedNotAllowed")), ("save-set-aside", new SaveNoticeData("SaveSetAside", setAsideAs)) })
+        {
+            windows.OpenPopup(SaveNoticeWindow.Data, notice).Forget();
+            game.WaitFor(SaveNoticeWindow.Data);
+            studio.Shoot(name);
+            windows.ClosePopup(SaveNoticeWindow.Data).Forget();
+            game.Run(0.5f);
+        }
     }
 }

@@ -44,7 +44,10 @@ public sealed class TableEntry<T>(string key, Action<Utf8JsonWriter, T> writeVal
         return _lastText;
     }
 
-    /// <summary>The table, or null for one never created. Throws on any other text than an object of this table's values.</summary>
+    /// <summary>
+    /// The table, or null for one never created. A value that cannot be read is left out, so that it alone reads as its
+    /// default. Throws on any other text than an object.
+    /// </summary>
     public Dictionary<string, T>? Parse(string text)
     {
         using var document = JsonDocument.Parse(text);
@@ -56,7 +59,14 @@ public sealed class TableEntry<T>(string key, Action<Utf8JsonWriter, T> writeVal
         var table = new Dictionary<string, T>();
         foreach (var member in document.RootElement.EnumerateObject())
         {
-            table[member.Name] = readValue(member.Value);
+            try
+            {
+                table[member.Name] = readValue(member.Value);
+            }
+            catch (Exception exception) when (exception is FormatException or InvalidOperationException)
+            {
+                Log.Warning($"The value {member.Name} of {Key} cannot be read ({member.Value.GetRawText()}), and starts again from its default.");
+            }
         }
 
         return table;

@@ -12,8 +12,12 @@ internal static class ValueEncodings
 
     public static void WriteString(Utf8JsonWriter json, string? value) => json.WriteStringValue(value);
 
-    // ISO 8601, with trailing zeros of the fraction dropped and a suffix by kind.
-    public static void WriteDateTime(Utf8JsonWriter json, DateTime value) => json.WriteStringValue(value);
+    // ISO 8601, with trailing zeros of the fraction dropped and a suffix by kind. A local moment whose offset would put it
+    // off the calendar in UTC is written without one, which is the only way it can be read back.
+    public static void WriteDateTime(Utf8JsonWriter json, DateTime value) =>
+        json.WriteStringValue(value.Kind == DateTimeKind.Local && !IsOnCalendarInUtc(value)
+            ? DateTime.SpecifyKind(value, DateTimeKind.Unspecified)
+            : value);
 
     public static void WriteFloat(Utf8JsonWriter json, float value)
     {
@@ -42,4 +46,10 @@ internal static class ValueEncodings
 
     public static float ReadFloat(JsonElement json) =>
         json.ValueKind == JsonValueKind.String ? float.Parse(json.GetString()!, CultureInfo.InvariantCulture) : json.GetSingle();
+
+    private static bool IsOnCalendarInUtc(DateTime local)
+    {
+        var utcTicks = local.Ticks - TimeZoneInfo.Local.GetUtcOffset(local).Ticks;
+        return utcTicks >= DateTime.MinValue.Ticks && utcTicks <= DateTime.MaxValue.Ticks;
+    }
 }

@@ -31,7 +31,6 @@ public class SaveFileTests
     [InlineData("")]
     [InlineData("{\"IntPrefs\":\"{\\\"Age\\\":4")]
     [InlineData("[1]")]
-    [InlineData("""{"IntPrefs":"{\"Age\":\"many\"}"}""")]
     [InlineData("""{"IntPrefs":"[]"}""")]
     public void Damage_is_set_aside_untouched_and_the_last_good_copy_takes_its_place(string damaged)
     {
@@ -63,11 +62,51 @@ public class SaveFileTests
         Assert.Contains("\"Later\":1", Entries(game)["IntPrefs"]);
     }
 
+    [Theory]
+    [InlineData("America/New_York")]
+    [InlineData("Asia/Tokyo")]
+    public void Local_moments_at_the_calendars_ends_are_written_so_that_they_read_back(string zone)
+    {
+        DateTime[] moments = [DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Local), new(1, 1, 1, 2, 0, 0, DateTimeKind.Local)];
+        var before = Environment.GetEnvironmentVariable("TZ");
+        Environment.SetEnvironmentVariable("TZ", zone);
+        TimeZoneInfo.ClearCachedData();
+        try
+        {
+            using var game = Started();
+            DataConverter.DateTimeData = new() { ["last"] = moments[0], ["first"] = moments[1] };
+            game.Resolve<GameDataManager>().Save();
+
+            Restart(game);
+            Assert.Equal((moments[0], moments[1]), (DataConverter.DateTimeData!["last"], DataConverter.DateTimeData["first"]));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TZ", before);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_loses_itself_alone_and_not_its_table()
+    {
+        using var game = Started();
+
+        Restart(game, () => File.WriteAllText(PathOf(game), """
+            {"IntPrefs":"{\"Age\":\"many\",\"Session\":3}",
+             "DateTimePrefs":"{\"DailyReward ClaimTime\":\"\\u0000\\u000000-01-01T00:00:26Z\",\"FortuneWheel Time\":\"2027-01-05T10:00:00Z\"}"}
+            """));
+
+        // The launch counts itself as one more session.
+        Assert.Equal((0, 4), (GameStorage.Age, GameStorage.Session));
+        Assert.Equal(new DateTime(2027, 1, 5, 10, 0, 0, DateTimeKind.Utc), DataConverter.DateTimeData!["FortuneWheel Time"]);
+        Assert.Contains(game.Logged, line => line.StartsWith("The value DailyReward ClaimTime of DateTimePrefs cannot be read"));
+    }
+
     [Fact]
     public void A_failed_save_is_logged_and_the_next_one_tries_again()
     {
         using var game = Started();
-        game.ExpectError("could not be saved");
         var obstacle = Directory.CreateDirectory(PathOf(game) + ".tmp");
 
         GameStorage.Age = 30;
