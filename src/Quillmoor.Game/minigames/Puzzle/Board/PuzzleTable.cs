@@ -24,14 +24,11 @@ public sealed class PuzzleTable(Camera camera, float frame, float top, float bot
     /// <summary>Raised when a resize has laid the table out again.</summary>
     public Signal Framed { get; } = new();
 
-    /// <summary>Where the strip lies: below the board or beside it.</summary>
-    public PuzzlePosition Side { get; private set; } = PuzzlePosition.Down;
-
     /// <summary>The strip's room, in world units.</summary>
     public (Vector2 Min, Vector2 Max) Strip { get; private set; }
 
     // The part of the screen clear of the interface, in canvas units from its middle.
-    private static ScreenRect Free(float top, float bottom) => new(
+    private ScreenRect Free => new(
         new Vector2(SideMargin - (Screen.CanvasSize.X / 2), bottom - (Screen.CanvasSize.Y / 2)),
         new Vector2((Screen.CanvasSize.X / 2) - SideMargin, (Screen.CanvasSize.Y / 2) - top));
 
@@ -45,14 +42,12 @@ public sealed class PuzzleTable(Camera camera, float frame, float top, float bot
     }
 
     /// <summary>Whether a point of the world lies on the board's frame.</summary>
-    public bool IsOnBoard(Vector2 point) => point == Vector2.Clamp(point, _boardCentre - new Vector2(frame / 2), _boardCentre + new Vector2(frame / 2));
+    public bool IsOnBoard(Vector2 point) =>
+        point == Vector2.Clamp(point, _boardCentre - new Vector2(frame / 2), _boardCentre + new Vector2(frame / 2));
 
     /// <summary>The nearest point that is at least a margin inside the free part of the screen.</summary>
-    public Vector2 NearestInReach(Vector2 point, float margin)
-    {
-        var free = Free(top, bottom);
-        return Vector2.Clamp(point, ToWorld(free.Min) + new Vector2(margin), ToWorld(free.Max) - new Vector2(margin));
-    }
+    public Vector2 NearestInReach(Vector2 point, float margin) =>
+        Vector2.Clamp(point, ToWorld(Free.Min) + new Vector2(margin), ToWorld(Free.Max) - new Vector2(margin));
 
     protected override void OnEnabled() => Listen(Screen.Resized, () =>
     {
@@ -64,7 +59,7 @@ public sealed class PuzzleTable(Camera camera, float frame, float top, float bot
 
     private void Lay()
     {
-        var free = Free(top, bottom);
+        var free = Free;
         var isWide = free.Size.X > free.Size.Y;
         var (along, across) = isWide ? (free.Size.X, free.Size.Y) : (free.Size.Y, free.Size.X);
         var board = MathF.Min(across, along * BoardShare);
@@ -73,7 +68,6 @@ public sealed class PuzzleTable(Camera camera, float frame, float top, float bot
         var (boardMiddle, strip) = isWide
             ? (new Vector2(free.Min.X + (board / 2), free.Center.Y), new ScreenRect(new Vector2(free.Min.X + board + Gap, free.Min.Y), free.Max))
             : (new Vector2(free.Center.X, free.Max.Y - (board / 2)), new ScreenRect(free.Min, new Vector2(free.Max.X, free.Max.Y - board - Gap)));
-        Side = isWide ? PuzzlePosition.Right : PuzzlePosition.Down;
         camera.Size = Screen.CanvasSize.Y / 2 * (frame / board);
         camera.Node.Position = _boardCentre - (boardMiddle * Zoom);
         Strip = (ToWorld(strip.Min), ToWorld(strip.Max));
