@@ -87,9 +87,9 @@ public class PuzzlePlayTests
         game.Drag(Screen.PixelOf(piece.SpriteRenderer.Node), Camera.Main!.WorldToScreen(target));
         game.Run(0.6f);
 
-        var tray = game.All<PuzzleTable>().Single();
+        var strip = game.All<PuzzleTable>().Single().Strip;
         var cells = game.LooseTiles.Select(other => other.TileMovement.Middle).ToList();
-        var nearest = cells.MinBy(cell => Vector2.Distance(cell, Vector2.Clamp(target, tray.Strip.Min, tray.Strip.Max)));
+        var nearest = cells.MinBy(cell => Vector2.Distance(cell, Vector2.Clamp(target, strip.Min, strip.Max)));
         Assert.Equal((nearest, WaitingScale(game)), (piece.TileMovement.Middle, Scale(piece)));
         AssertLaidInStrip(game, Puzzles.All[3]);
     }
