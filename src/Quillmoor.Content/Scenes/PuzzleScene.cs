@@ -9,12 +9,10 @@ internal static class PuzzleScene
 
     public static Node Build()
     {
-        // The pieces wait below the board on a tall screen, and beside it on a wide one.
-        var (side, shift) = Screen.Aspect > 1 ? (PuzzlePosition.Right, new Vector2(410, 60)) : (PuzzlePosition.Down, new Vector2(0, -330));
         var camera = new Camera();
-        var table = new PuzzleTable(camera, side, top: PuzzleWindow.HeaderHeight, bottom: Kit.BannerHeight);
+        var table = new PuzzleTable(camera, FrameSide, top: PuzzleWindow.HeaderHeight, bottom: Kit.BannerHeight);
         var scenery = new Node("Scenery", EventBackground.InWorld(1700), Kit.Sliced("kit/panel", FrameSide, FrameSide + 10).At(0, -5));
-        var placing = new BackgroundMovementBase[] { new BackgroundMovement(scenery), new CameraMovement(camera, shift.X, shift.Y) };
+        var placing = new BackgroundMovementBase[] { new BackgroundMovement(scenery) };
         return new Node("Puzzle",
             new Node("Camera").With(camera, table).With(placing),
             scenery,

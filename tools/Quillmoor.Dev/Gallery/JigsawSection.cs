@@ -19,15 +19,23 @@ internal sealed class JigsawSection : IGallerySection
         game.WaitFor(StValentineWindow.Data);
         studio.Shoot("4-list");
         game.OpenPuzzle(Puzzles.All[^1]);
-        game.SolvePuzzle(leaving: 22);
+        game.Run(0.5f);
         studio.Shoot("5-finest");
+        game.SolvePuzzle(leaving: 22);
+        game.Run(0.5f);
+        studio.Shoot("6-finest-half-done");
         game.Hold(Screen.PixelOf(game.LooseTiles[0].SpriteRenderer.Node));
         game.Run(0.4f);
-        studio.Shoot("5-held");
+        studio.Shoot("6-held");
         game.Release();
-        game.Frame();
+        game.Run(0.5f);
+        studio.Shoot("6-let-go");
+        var astray = game.LooseTiles.MaxBy(piece => piece.TileMovement.GetCorrectPosition().Length())!;
+        game.DragHome(astray, offset: -astray.TileMovement.GetCorrectPosition() / 2);
+        game.Run(0.5f);
+        studio.Shoot("6-left-on-board");
         game.Tap("Pause");
         game.WaitFor(PuzzlePauseWindow.Data);
-        studio.Shoot("6-pause");
+        studio.Shoot("7-pause");
     }
 }

@@ -24,6 +24,11 @@ internal sealed class Studio(string folder, string section, string language, Vec
         {
             Check(IsFixedToScreen(control.Node) && !IsWhollyOnScreen(control.Node), $"{name}: {control.Node} is off screen");
         }
+
+        foreach (var problem in PieceCheck.Problems())
+        {
+            _problems.Add($"{name}: {problem}");
+        }
     }
 
     /// <summary>Shoots a section, and returns what was wrong.</summary>

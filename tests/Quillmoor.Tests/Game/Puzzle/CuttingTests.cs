@@ -51,15 +51,13 @@ public class CuttingTests : EngineTest
     }
 
     [Fact]
-    public void The_camera_and_background_centre_on_the_board_in_whole_units()
+    public void The_background_centres_on_the_board_in_whole_units()
     {
-        var (camera, background) = (new Camera(), new Node("Background"));
-        Show(new Node("Camera").With(camera));
+        var background = new Node("Background");
 
-        new CameraMovement(camera, 10, -20).Reposition(3, 333, 66);
         new BackgroundMovement(background).Reposition(3, 333, 66);
 
-        Assert.Equal((new Vector2(575, 512), new Vector2(565, 565)), (camera.Node.Position, background.Position));
+        Assert.Equal(new Vector2(565, 565), background.Position);
     }
 
     [Fact]

@@ -1,24 +1,14 @@
 namespace Quillmoor.Game.Minigames.Puzzle;
 
-/// <summary>Cuts the chosen picture when its scene starts, scatters the pieces, and sees the last one go home.</summary>
+/// <summary>Cuts the chosen picture when its scene starts, deals the pieces into the strip, and sees the last one go home.</summary>
 public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params BackgroundMovementBase[] backgroundMovements) : Component
 {
-    // The share of a waiting piece's width that it keeps clear of its neighbours' on every side, tabs included.
-    private const float Room = 1.3f;
-
-    // How far a waiting piece is shaken from its point, as a share of the way between points.
-    private const float Shake = 0.05f;
-
     private readonly TileData _tileData = new();
     private readonly List<TileContainer> _pieces = [];
-    private Queue<(float Away, float Along)> _scatter = [];
     private PuzzleManager _puzzleManager = null!;
+    private PieceTray? _tray;
     private Texture? _baseSpriteOpaque;
     private Node? _completionPicture;
-    private float _tileSize;
-    private float _waitScale = 1;
-    private int _padding;
-    private int _count;
 
     public float OpaqueAlpha { get; init; } = 1;
 
@@ -37,81 +27,42 @@ public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params Back
     {
         TilesSorting.Clear();
         var picture = SpriteUtils.LoadTexture(puzzleItem.PuzzleTex.Name);
-        _count = puzzleItem.NumberTiles;
-        _tileSize = (picture?.Width ?? 0) / (float)_count;
-        _padding = _tileData.PaddingNormalization((int)_tileSize);
-        if ((_baseSpriteOpaque = TextureGen.TextureGeneration(picture, borderColor, _padding)) is not { } framed)
+        var count = puzzleItem.NumberTiles;
+        var tileSize = (int)((picture?.Width ?? 0) / (float)count);
+        var padding = _tileData.PaddingNormalization(tileSize);
+        if ((_baseSpriteOpaque = TextureGen.TextureGeneration(picture, borderColor, padding)) is not { } framed)
         {
             return;
         }
 
         _completionPicture = Node.Add(TextureGen.CreateObject(puzzleItem.PuzzleTex, PuzzleLayers.Opaque, framed, default, OpaqueAlpha).Off());
         Node.Add(TextureGen.CreateObject(puzzleItem.SepiaTex, PuzzleLayers.Transparent, framed, default, TransparentAlpha));
-        var (last, nearest) = (_tileSize * (_count - 1), _tileSize + (2 * _padding));
-        (_scatter, var spacing) = SpreadOver((MathF.Min(nearest, last), MathF.Max(nearest, last)), (0, last), _count * _count);
-        _waitScale = Math.Clamp(spacing / (_tileSize * Room), 0, 1);
-        foreach (var tile in TileCutter.Cut(framed, _count, (int)_tileSize, _tileData))
+        foreach (var movement in backgroundMovements.Append(table))
         {
-            var piece = tile.CreateObject(table, Outline);
+            movement.Reposition(count, tileSize, padding);
+        }
+
+        _tray = new PieceTray(table, tileSize + (2 * padding));
+        Listen(table.Framed, () => _tray.Lay());
+        foreach (var tile in TileCutter.Cut(framed, count, tileSize, _tileData))
+        {
+            var piece = tile.CreateObject(_tray, Outline);
             _pieces.Add(piece);
             Listen(piece.TileMovement.OnTileInPlace, OnTileInPlace);
             MoveTile(Node.Add(piece.Node));
             piece.BoxCollider.IsEnabled = true;
         }
 
-        foreach (var movement in backgroundMovements.Append(table))
-        {
-            movement.Reposition(_count, (int)_tileSize, _padding);
-        }
-
         _puzzleManager.LevelStarted();
     }
 
-    /// <summary>Sends a piece to a random place beside the board, where it waits small enough to keep clear of the others.</summary>
+    /// <summary>Sends a piece from its home to a random place in the strip, where the others make room for it.</summary>
     public void MoveTile(Node piece)
     {
-        var last = _tileSize * (_count - 1);
-        var (away, along) = _scatter.Count > 0
-            ? _scatter.Dequeue()
-            : (Chance.Range(_tileSize + (2 * _padding), last), Chance.Range(0, last));
-        Vector2? target = table.Side switch
+        if (_tray is { } tray && piece.Find<TileMovement>() is { } movement)
         {
-            PuzzlePosition.Up => new Vector2(along, last + away),
-            PuzzlePosition.Down => new Vector2(along, -away),
-            PuzzlePosition.Left => new Vector2(-away, along),
-            PuzzlePosition.Right => new Vector2(last + away, along),
-            _ => null,
-        };
-        if (target is { } place)
-        {
-            piece.MoveTo(place, ShuffleTime).Eased(Ease.OutCubic);
-            piece.Find<TileMovement>()?.Wait(_waitScale, ShuffleTime);
+            tray.Put(movement, Chance.Range(0, tray.Waiting.Count + 1), ShuffleTime);
         }
-    }
-
-    // Independent draws heap pieces on each other, so the pieces take the points of the widest grid that fits the same strip,
-    // in random order and a little shaken. The strip is too small for the pieces at their full size, so it also tells how
-    // far apart the points stay.
-    private static (Queue<(float Away, float Along)> Points, float Spacing) SpreadOver(
-        (float Low, float High) away, (float Low, float High) along, int count)
-    {
-        var (depth, width) = (away.High - away.Low, along.High - along.Low);
-        var (columns, rows) = Enumerable.Range(1, count)
-            .Select(columns => (Columns: columns, Rows: (count + columns - 1) / columns))
-            .MaxBy(grid => MathF.Min(Step(width, grid.Columns), Step(depth, grid.Rows)));
-        var cells = Enumerable.Range(0, columns * rows).ToArray();
-        cells.Shuffle();
-        var points = new Queue<(float Away, float Along)>(cells.Take(count).Select(cell => (
-            Shaken(away, Step(depth, rows), cell / columns),
-            Shaken(along, Step(width, columns), cell % columns))));
-        return (points, MathF.Min(Step(width, columns), Step(depth, rows)) * (1 - (2 * Shake)));
-
-        static float Step(float length, int points) => points > 1 ? length / (points - 1) : float.MaxValue;
-
-        static float Shaken((float Low, float High) range, float step, int index) => Math.Clamp(
-            step == float.MaxValue ? Chance.Range(range.Low, range.High) : range.Low + (step * (index + Chance.Range(-Shake, Shake))),
-            range.Low,
-            range.High);
     }
 
     public void OnTileInPlace(TileMovement tile)

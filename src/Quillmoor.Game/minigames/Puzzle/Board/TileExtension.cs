@@ -8,7 +8,7 @@ public static class TileExtension
 
     /// <summary>The piece's object at its home, on top of the others.</summary>
     /// <param name="outline">The colour and width of the rim a loose piece wears; none when the width is 0.</param>
-    public static TileContainer CreateObject(this Tile tile, PuzzleTable table, (Color Color, float Width) outline = default)
+    public static TileContainer CreateObject(this Tile tile, PieceTray tray, (Color Color, float Width) outline = default)
     {
         var size = tile.FinalCut.Size;
         var renderer = new Image(tile.FinalCut);
@@ -29,7 +29,7 @@ public static class TileExtension
 
         // Drawn about the middle of its square, so that it can wait smaller than it is.
         var body = new Node("Body", shadow, margin, Square("Picture", Vector2.Zero).With(renderer, shape), rim) { LocalPosition = size / 2 };
-        var movement = new TileMovement(tile, renderer, body, table, shape, boxCollider);
+        var movement = new TileMovement(tile, renderer, body, tray, shape, boxCollider);
         var container = new TileContainer(renderer, boxCollider, movement);
         new Node($"TileGameObj_{tile.TileIndex.X}_{tile.TileIndex.Y}", body) { LocalPosition = movement.GetCorrectPosition() }
             .Sorted(PuzzleLayers.Tiles)
