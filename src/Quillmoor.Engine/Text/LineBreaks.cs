@@ -4,10 +4,12 @@ namespace Quillmoor.Engine.Text;
 /// Where a line may break between two characters that no space parts. A number keeps what follows it, in every
 /// script. Japanese, written without spaces, breaks between phrases: after punctuation, and where a run of kana (a
 /// word's ending and its particles) gives way to the next word. Inside a phrase it breaks only when the phrase alone
-/// is wider than a line.
+/// is wider than a line. A text may mark a break with a zero-width space, and forbid one with a word joiner.
 /// </summary>
 internal static class LineBreaks
 {
+    public const char WordJoiner = '\u2060';
+
     // Small kana, the long vowel mark and closing marks never begin a line; opening marks never end one.
     private const string NeverFirst = "、。，．・：；！？!?…‥」』）】〉》〕)]%％ー〜～ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ々ゝゞヽヾ";
     private const string NeverLast = "「『（【〈《〔([";
@@ -19,7 +21,7 @@ internal static class LineBreaks
     {
         var (before, after) = (text[index - 1], text[index]);
         var next = index + 1 < text.Length ? text[index + 1] : ' ';
-        if (IsDigit(before) || NeverFirst.Contains(after) || NeverLast.Contains(before) || !(IsJapanese(before) || IsJapanese(after)))
+        if (before == WordJoiner || after == WordJoiner || IsDigit(before) || NeverFirst.Contains(after) || NeverLast.Contains(before) || !(IsJapanese(before) || IsJapanese(after)))
         {
             return TextToken.Join.Glued;
         }

@@ -63,7 +63,7 @@ internal readonly partial record struct TextToken(Word Word, Color? Color, TextT
                     var next = i < piece.Length ? LineBreaks.Before(piece, i) : Join.Breakable;
                     if (next != Join.Glued)
                     {
-                        foreach (var word in Word.Shape(piece[start..i]))
+                        foreach (var word in Word.Shape(piece[start..i].Replace(LineBreaks.WordJoiner.ToString(), "", StringComparison.Ordinal)))
                         {
                             tokens.Add(new TextToken(word, color, join));
                             join = Join.Glued;
