@@ -39,10 +39,11 @@ internal static class EventEntry
         Kit.Pressable(name, new Node("Face",
             Kit.Picture("effects/glow", 240).At(0, 50),
             Kit.Picture(142, out icon).At(0, 62),
-            Kit.Value(TextStyles.Outlined(34), 236, 62, out title).At(0, -25),
-            Kit.Pill(270, Kit.Value(TextStyles.Plain(44), 220, 64, out caption)).Zoomed(0.8f).At(0, -86)).Sized(220, 250));
+            Kit.Value(TextStyles.Outlined(34), RewardEntries.CaptionPill * 0.8f, 62, out title).At(0, -25),
+            Kit.Pill(RewardEntries.CaptionPill, Kit.Value(TextStyles.Plain(44), RewardEntries.CaptionWidth, 64, out caption)).Zoomed(0.8f).At(0, -86))
+        .Sized(220, 250));
 
     private static Node NewBadge() =>
-        Kit.Sliced("kit/button-red", 130, 64, Kit.Text("EventNew", TextStyles.Outlined(32), 110, 44).At(0, 4))
+        Kit.Sliced("kit/button-red", 150, 64, Kit.Text("EventNew", TextStyles.Outlined(32), 130, 44).At(0, 4))
             .At(Anchor.TopRight, -50, -16).With(new TweenLoopRotate(-16, -4, 0.4f));
 }
