@@ -22,7 +22,7 @@ internal static class Fonts
 
     public static Face? For(int codePoint)
     {
-        if (codePoint is >= 0x400 and < 0x530 && Cyrillic is not null)
+        if (codePoint is >= 0x400 and < 0x530 && Cyrillic is not null && Cyrillic.Font.ContainsGlyph(codePoint))
         {
             return Cyrillic;
         }

@@ -33,8 +33,8 @@ internal static class LineBreaks
         return endsPhrase ? TextToken.Join.Breakable : TextToken.Join.Loose;
     }
 
-    /// <summary>Whether a line that ends with this text, where the text goes on, ends in a number.</summary>
-    public static bool EndsInNumber(string line) => line.Length > 0 && IsDigit(line[^1]);
+    /// <summary>Whether the text ends in a digit, so that the space after it is kept.</summary>
+    public static bool EndsInNumber(string text) => text.Length > 0 && IsDigit(text[^1]);
 
     private static bool IsDigit(char c) => c is >= '0' and <= '9' or >= '０' and <= '９';
 

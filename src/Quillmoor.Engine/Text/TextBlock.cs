@@ -55,7 +55,7 @@ internal sealed class TextBlock
     public bool LacksGlyphs => _tokens.Exists(token => token.Word.LacksGlyphs);
 
     public IReadOnlyList<TextLine> Lines => [.. _lines.Select((line, index) => new TextLine(
-        string.Concat(Enumerable.Range(line.Start, line.End - line.Start).Select(i => (i > line.Start && GapBefore(_tokens[i]) > 0 ? " " : "") + _tokens[i].Word.Text)),
+        TextOf(line.Start, line.End),
         Wrapped: index + 1 < _lines.Count && _tokens[_lines[index + 1].Start].Before != TextToken.Join.NewLine))];
 
     private Vector2 PaddedSize => Size + new Vector2(2 * Margin * _scale);
@@ -120,17 +120,21 @@ internal sealed class TextBlock
         return widest;
     }
 
-    // The tokens from the first on that no line may part, and their width.
+    // The tokens from the first on that no line may part, and their width; loosely, only those glued together.
     private (int End, float Width) Unbroken(int first, bool loosely)
     {
+        var parting = loosely ? TextToken.Join.Loose : TextToken.Join.Breakable;
         var (end, width) = (first + 1, _tokens[first].Word.Width);
-        for (; end < _tokens.Count && _tokens[end].Before is var join && (join < TextToken.Join.Loose || (join == TextToken.Join.Loose && !loosely)); end++)
+        for (; end < _tokens.Count && _tokens[end].Before < parting; end++)
         {
             width += GapBefore(_tokens[end]) + _tokens[end].Word.Width;
         }
 
         return (end, width);
     }
+
+    private string TextOf(int start, int end) => string.Concat(
+        Enumerable.Range(start, end - start).Select(i => (i > start && GapBefore(_tokens[i]) > 0 ? " " : "") + _tokens[i].Word.Text));
 
     private SKImage Rasterise(float density)
     {

@@ -5,6 +5,7 @@ namespace Quillmoor.Engine.Text;
 /// <summary>A shaped word in its colour, and how it joins the text before it.</summary>
 internal readonly partial record struct TextToken(Word Word, Color? Color, TextToken.Join Before)
 {
+    /// <summary>In order of how readily a line breaks there.</summary>
     public enum Join
     {
         /// <summary>Never broken.</summary>
