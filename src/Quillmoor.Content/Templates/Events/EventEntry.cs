@@ -45,7 +45,10 @@ internal static class EventEntry
             Kit.Pill(RewardEntries.CaptionPill, Kit.Value(TextStyles.Plain(44), RewardEntries.CaptionWidth, 64, out caption)).Zoomed(0.8f).At(0, -86))
         .Sized(220, 250));
 
+    // The badge takes the width of its word, so that no language's word is drawn smaller than another's.
     private static Node NewBadge() =>
-        Kit.Sliced("kit/button-red", 170, 64, Kit.Text("EventNew", TextStyles.Outlined(32), 150, 44).At(0, 4))
+        Kit.Sliced("kit/button-red", 0, 0,
+                new Node("EventNewText").Sized(0, 44).At(0, 4).With(new Label(TextStyles.Outlined(32)) { FitsWidth = true }, new LocalizedText("EventNew")))
+            .With(new StackLayout(Axis.Horizontal, 0) { Padding = 10 })
             .At(Anchor.TopRight, -50, -16).With(new TweenLoopRotate(-16, -4, 0.4f));
 }
