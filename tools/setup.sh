@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-play_packages=(fonts-comfortaa fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
+play_packages=(fonts-comfortaa fonts-jura fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
     libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
 window_packages=(xvfb xauth xdotool openbox faketime)
 

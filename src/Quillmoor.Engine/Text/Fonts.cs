@@ -10,12 +10,23 @@ internal static class Fonts
     public const float ShapingSize = 100;
 
     private static readonly string[] Families = ["Comfortaa", "Arial Rounded MT Bold", "Nunito", "Noto Sans", "Segoe UI"];
+
+    // The rounded face draws the lowercase Cyrillic т, д and и in their handwritten shapes, which a Russian reader takes
+    // for m, g and u; this geometric face beside it stands them upright.
+    private const string CyrillicFamily = "Jura";
+
     private static readonly List<Face> Faces = [new Face(FirstInstalled())];
+    private static readonly Face? Cyrillic = Installed(CyrillicFamily) is { } typeface ? new Face(typeface) : null;
 
     public static Face Main => Faces[0];
 
     public static Face? For(int codePoint)
     {
+        if (codePoint is >= 0x400 and < 0x530 && Cyrillic is not null && Cyrillic.Font.ContainsGlyph(codePoint))
+        {
+            return Cyrillic;
+        }
+
         foreach (var face in Faces)
         {
             if (face.Font.ContainsGlyph(codePoint))
@@ -47,8 +58,9 @@ internal static class Fonts
     }
 
     private static SKTypeface FirstInstalled() =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
-        ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
+        Families.Select(Installed).FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
+
+    private static SKTypeface? Installed(string family) => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
 
     /// <summary>A font with its shaper.</summary>
     /// <param name="main">The face whose letters this one stands beside, when it only fills in for characters that one lacks.</param>
@@ -64,8 +76,9 @@ internal static class Fonts
 
         public SKShaper Shaper { get; } = new(typeface);
 
-        /// <summary>The share of the size by which the letters are thickened: the rounded face is light even in bold.</summary>
-        public float ExtraWeight => typeface.FamilyName == Families[0] ? 0.035f : Font.Size > ShapingSize ? GrownWeight : 0;
+        /// <summary>The share of the size by which the letters are thickened: the rounded face, and the Cyrillic one beside it,
+        /// are light even in bold.</summary>
+        public float ExtraWeight => typeface.FamilyName is "Comfortaa" or CyrillicFamily ? 0.035f : Font.Size > ShapingSize ? GrownWeight : 0;
 
         private static float Growth(SKTypeface typeface, Face? main)
         {

@@ -21,6 +21,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>No installed font has one of the text's characters.</summary>
     public bool LacksGlyphs => Block.LacksGlyphs;
 
+    /// <summary>The lines as they are laid out in the node's rectangle.</summary>
+    public IReadOnlyList<TextLine> Lines => Block.Lines;
+
     private TextBlock Block
     {
         get

@@ -54,6 +54,10 @@ internal sealed class TextBlock
 
     public bool LacksGlyphs => _tokens.Exists(token => token.Word.LacksGlyphs);
 
+    public IReadOnlyList<TextLine> Lines => [.. _lines.Select((line, index) => new TextLine(
+        TextOf(line.Start, line.End),
+        Wrapped: index + 1 < _lines.Count && _tokens[_lines[index + 1].Start].Before != TextToken.Join.NewLine))];
+
     private Vector2 PaddedSize => Size + new Vector2(2 * Margin * _scale);
 
     // 0 for lines on the left, 1 for lines on the right.
@@ -88,7 +92,7 @@ internal sealed class TextBlock
         return _raster is null;
     }
 
-    private static float GapBefore(TextToken token) => token.Before == TextToken.Join.Space ? SpaceWidth : 0;
+    private static float GapBefore(TextToken token) => token.Before is TextToken.Join.Space or TextToken.Join.KeptSpace ? SpaceWidth : 0;
 
     private float BreakLines(float room)
     {
@@ -96,10 +100,10 @@ internal sealed class TextBlock
         var (start, width, widest) = (0, 0f, 0f);
         for (int i = 0, next; i < _tokens.Count; i = next)
         {
-            var unbroken = _tokens[i].Word.Width;
-            for (next = i + 1; next < _tokens.Count && _tokens[next].Before == TextToken.Join.Glued; next++)
+            (next, var unbroken) = Unbroken(i, loosely: false);
+            if (unbroken > room)
             {
-                unbroken += _tokens[next].Word.Width;
+                (next, unbroken) = Unbroken(i, loosely: true);
             }
 
             if (i > start && (_tokens[i].Before == TextToken.Join.NewLine || width + GapBefore(_tokens[i]) + unbroken > room))
@@ -115,6 +119,22 @@ internal sealed class TextBlock
         _lines.Add((start, _tokens.Count, width));
         return widest;
     }
+
+    // The tokens from the first on that no line may part, and their width; loosely, only those glued together.
+    private (int End, float Width) Unbroken(int first, bool loosely)
+    {
+        var parting = loosely ? TextToken.Join.Loose : TextToken.Join.Breakable;
+        var (end, width) = (first + 1, _tokens[first].Word.Width);
+        for (; end < _tokens.Count && _tokens[end].Before < parting; end++)
+        {
+            width += GapBefore(_tokens[end]) + _tokens[end].Word.Width;
+        }
+
+        return (end, width);
+    }
+
+    private string TextOf(int start, int end) => string.Concat(
+        Enumerable.Range(start, end - start).Select(i => (i > start && GapBefore(_tokens[i]) > 0 ? " " : "") + _tokens[i].Word.Text));
 
     private SKImage Rasterise(float density)
     {

@@ -5,9 +5,17 @@ namespace Quillmoor.Engine.Text;
 /// <summary>A shaped word in its colour, and how it joins the text before it.</summary>
 internal readonly partial record struct TextToken(Word Word, Color? Color, TextToken.Join Before)
 {
+    /// <summary>In order of how readily a line breaks there.</summary>
     public enum Join
     {
+        /// <summary>Never broken.</summary>
         Glued,
+
+        /// <summary>A space that is never broken: the one after a number.</summary>
+        KeptSpace,
+
+        /// <summary>Broken only when what it joins is wider than a line.</summary>
+        Loose,
         Breakable,
         Space,
         NewLine,
@@ -26,21 +34,47 @@ internal readonly partial record struct TextToken(Word Word, Color? Color, TextT
             }
             else if (piece == " ")
             {
-                join = join == Join.NewLine ? join : Join.Space;
+                join = join == Join.NewLine ? join : tokens.Count > 0 && LineBreaks.EndsInNumber(tokens[^1].Word.Text) ? Join.KeptSpace : Join.Space;
             }
-            else if (piece == "\n" && join != Join.NewLine)
+            else if (piece == "\u200b")
             {
+                // A zero-width space marks where a text without spaces may break.
+                join = join == Join.Glued ? Join.Breakable : join;
+            }
+            else if (piece == "\n")
+            {
+                // A second new line in a row leaves an empty line, which holds a space.
+                if (join == Join.NewLine)
+                {
+                    tokens.AddRange(Word.Shape(" ").Select(word => new TextToken(word, color, join)));
+                }
+
                 join = Join.NewLine;
             }
             else
             {
-                // Japanese has no spaces: a line may break before each word, whose endings and marks stay with it.
-                join = join == Join.Glued && piece[0] >= '\u3000' ? Join.Breakable : join;
-                foreach (var word in Word.Shape(piece == "\n" ? " " : piece))
+                if (join == Join.Glued && tokens.Count > 0)
                 {
-                    tokens.Add(new TextToken(word, color, join));
-                    join = piece == "\n" ? Join.NewLine : Join.Glued;
+                    join = LineBreaks.Before(tokens[^1].Word.Text[^1] + piece, 1);
                 }
+
+                var start = 0;
+                for (var i = 1; i <= piece.Length; i++)
+                {
+                    var next = i < piece.Length ? LineBreaks.Before(piece, i) : Join.Breakable;
+                    if (next != Join.Glued)
+                    {
+                        foreach (var word in Word.Shape(piece[start..i].Replace(LineBreaks.WordJoiner.ToString(), "", StringComparison.Ordinal)))
+                        {
+                            tokens.Add(new TextToken(word, color, join));
+                            join = Join.Glued;
+                        }
+
+                        (start, join) = (i, next);
+                    }
+                }
+
+                join = Join.Glued;
             }
         }
 
@@ -55,6 +89,6 @@ internal readonly partial record struct TextToken(Word Word, Color? Color, TextT
         _ => null,
     };
 
-    [GeneratedRegex(@"</?color[^>]*>|[ \n]|[「（]?(?:[ァ-ヺー]{1,8}|[一-龯々]{1,4}|[\u3000-\uffef])[ぁ-ゖ]{0,5}[、。！？ー…」）ぁぃぅぇぉっゃゅょ]*|(?:(?!</?color)[^ \r\n\u3000-\uffef])+")]
+    [GeneratedRegex(@"</?color[^>]*>|[ \n\u200b]|(?:(?!</?color)[^ \r\n\u200b])+")]
     private static partial Regex Pieces();
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Text;
 
 /// <summary>A piece of text in one font, shaped once into outlines at <see cref="Fonts.ShapingSize"/>.</summary>
-internal sealed record Word(SKPath Outline, float Width, float ExtraWeight, bool LacksGlyphs)
+internal sealed record Word(string Text, SKPath Outline, float Width, float ExtraWeight, bool LacksGlyphs)
 {
     private const int MostWords = 4000;
 
@@ -61,6 +61,6 @@ internal sealed record Word(SKPath Outline, float Width, float ExtraWeight, bool
             }
         }
 
-        return new Word(outline.Detach(), shaped.Width, face.ExtraWeight, LacksGlyphs: found is null);
+        return new Word(text, outline.Detach(), shaped.Width, face.ExtraWeight, LacksGlyphs: found is null);
     }
 }

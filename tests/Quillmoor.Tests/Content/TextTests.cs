@@ -84,6 +84,10 @@ public class TextTests
     }
 
     [Fact]
+    public void French_keeps_its_high_marks_on_the_line_of_the_word_before() =>
+        Assert.DoesNotContain(FlatJson.ReadAsset("text/fr.json"), entry => Regex.IsMatch(entry.Value, "[ \u2009][!?:;»]|« "));
+
+    [Fact]
     public void Every_warning_has_a_text() =>
         Assert.Empty(new[]
         {

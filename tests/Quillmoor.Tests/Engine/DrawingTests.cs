@@ -50,6 +50,23 @@ public class DrawingTests : EngineTest
         Assert.InRange((float)InkHeight(picture.Width / 2, picture.Width) / InkHeight(0, picture.Width / 2), 0.87f, 1.05f);
     }
 
+    // The handwritten т stands on three legs, like an m; the upright one on a single stem.
+    [Fact]
+    public void The_Cyrillic_te_stands_on_one_stem()
+    {
+        ShowOnCanvas(
+            new Node("night").Sized(2000).With(new Solid { Color = Color.Black }),
+            new Node("te").Sized(800, 800).With(new Label(new TextStyle(600, Color.White), "т")));
+
+        using var picture = SKBitmap.Decode(Screen.Capture());
+        bool IsInk(int column, int row) => picture.GetPixel(column, row).Red > 128;
+        var inked = Enumerable.Range(0, picture.Height).Where(row => Enumerable.Range(0, picture.Width).Any(column => IsInk(column, row))).ToList();
+        var nearFoot = inked[^1] - ((inked[^1] - inked[0]) / 6);
+        var legs = Enumerable.Range(1, picture.Width - 1).Count(column => IsInk(column, nearFoot) && !IsInk(column - 1, nearFoot));
+
+        Assert.Equal(1, legs);
+    }
+
     [Fact]
     public void A_missing_drawing_is_logged_by_name_once_and_the_frame_is_still_drawn()
     {

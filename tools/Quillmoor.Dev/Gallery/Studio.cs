@@ -18,6 +18,7 @@ internal sealed class Studio(string folder, string section, string language, Vec
         {
             Check(label.Overflows, $"{name}: \"{label.Text}\" overflows {label.Node}");
             Check(label.LacksGlyphs, $"{name}: no font can show \"{label.Text}\"");
+            Check(label.Lines.Any(line => line.Wrapped && char.IsAsciiDigit(line.Text[^1])), $"{name}: \"{label.Text}\" breaks a line after a number");
         }
 
         foreach (var control in SceneManager.Root.FindAll<PointerTarget>().Where(target => target is Button or Slider))

@@ -33,16 +33,22 @@ internal static class EventEntry
             Kit.Value(TextStyles.Plain(44), 210, 64, out timeLeft).At(36, 0))
         .Named("Countdown");
 
-    // The name stands between the icon and the countdown, on two lines where it is long, and keeps to the entry's width so
-    // that the entry at the edge of the screen keeps it on screen.
+    // The name stands on one line between the icon and the countdown. A long one may reach past the entry, over the foot of
+    // the neighbour's picture, but not past the edge of a portrait screen, where the entry stands last in its row.
+    private const float TitleWidth = 300;
+
     private static Node Entry(string name, out Image icon, out Label caption, out Label title) =>
         Kit.Pressable(name, new Node("Face",
             Kit.Picture("effects/glow", 240).At(0, 50),
             Kit.Picture(142, out icon).At(0, 62),
-            Kit.Value(TextStyles.Outlined(34), 236, 62, out title).At(0, -25),
-            Kit.Pill(270, Kit.Value(TextStyles.Plain(44), 220, 64, out caption)).Zoomed(0.8f).At(0, -86)).Sized(220, 250));
+            Kit.Value(TextStyles.Outlined(34), TitleWidth, 62, out title).At(0, -25),
+            Kit.Pill(RewardEntries.CaptionPill, Kit.Value(TextStyles.Plain(44), RewardEntries.CaptionWidth, 64, out caption)).Zoomed(0.8f).At(0, -86))
+        .Sized(220, 250));
 
+    // The badge takes the width of its word, so that no language's word is drawn smaller than another's.
     private static Node NewBadge() =>
-        Kit.Sliced("kit/button-red", 130, 64, Kit.Text("EventNew", TextStyles.Outlined(32), 110, 44).At(0, 4))
+        Kit.Sliced("kit/button-red", 0, 0,
+                new Node("EventNewText").Sized(0, 44).At(0, 4).With(new Label(TextStyles.Outlined(32)) { FitsWidth = true }, new LocalizedText("EventNew")))
+            .With(new StackLayout(Axis.Horizontal, 0) { Padding = 10 })
             .At(Anchor.TopRight, -50, -16).With(new TweenLoopRotate(-16, -4, 0.4f));
 }

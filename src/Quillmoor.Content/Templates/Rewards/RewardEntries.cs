@@ -59,14 +59,18 @@ internal static class RewardEntries
         var face = new Node("Face",
             Kit.Picture("effects/glow", 260).At(0, 30),
             picture.At(0, 36),
-            Kit.Pill(270, captions).Zoomed(0.8f).At(0, -82),
+            Kit.Pill(CaptionPill, captions).Zoomed(0.8f).At(0, -82),
             alert);
         return Kit.Pressable(name, face.Sized(220, 250)).With(new OpenSequencePopupBtn(window));
     }
 
-    private static Node Timer(out Label timer) => Kit.Value(TextStyles.Plain(44), 220, 64, out timer);
+    // The pill under an entry takes nearly all the room between the entries beside it, for a countdown of two spelt-out units.
+    public const float CaptionPill = 306;
+    public const float CaptionWidth = CaptionPill - 50;
 
-    private static Node Caption(string key) => Kit.Text(key, TextStyles.Plain(46), 220, 64);
+    private static Node Timer(out Label timer) => Kit.Value(TextStyles.Plain(44), CaptionWidth, 64, out timer);
+
+    private static Node Caption(string key) => Kit.Text(key, TextStyles.Plain(46), CaptionWidth, 64);
 
     private static Node Explained(this Node entry, string key, params ICondition[] conditions) =>
         entry.With(Tutorials.Shower(Tutorials.Once(key, Tutorials.Step(key + "Tutorial", entry)).When(conditions)));
