@@ -17,7 +17,7 @@ internal static class CommandLine
     private static readonly Option<string> DataDir = Named<string>("--data-dir", "DIR", "Where the save and the logs live.");
     private static readonly Option<string> SettingsFile = Named<string>("--settings", "FILE", "Flat JSON laid over the shipped settings.");
 
-    public static int Run(string[] args, Action<DesktopOptions> play)
+    public static int Run(string[] args, Func<DesktopOptions, int> play)
     {
         var command = new RootCommand("Quillmoor: help a hungry cat catch its dinner.")
         {
