@@ -28,6 +28,9 @@ public sealed class DesktopGame : IDisposable
         Runtime = new Runtime(new Host { ScreenSize = Window.PixelSize });
         _events = new WindowEvents(Window, Runtime);
         Services = GameApp.Start(Runtime, options, new SdlDevice(), dataFolder);
+
+        // In turn with what the sound libraries print as the device opens.
+        LaterLog.Flush();
         _audio = AudioOutput.TryOpen(Runtime.Mixer);
         LaterLog.Flush();
         _frameStart = Stopwatch.GetTimestamp();

@@ -4,12 +4,12 @@ namespace Quillmoor.Desktop;
 public static class Program
 {
     public static int Main(string[] args) =>
-        args is [StandardErrorRelay.Verb, var logPath] ? StandardErrorRelay.Run(logPath) : CommandLine.Run(args, Play);
+        CommandLine.Run(args, Play);
 
     private static int Play(DesktopOptions options)
     {
         using var dataFolder = new DataFolder(options.DataDirectory);
-        LibraryChatter.Capture(dataFolder.PathOf(LogFile.FileName));
+        LibraryChatter.Capture(dataFolder);
         string? loss;
         using (var game = new DesktopGame(options.Launch, dataFolder, options.Size))
         {

@@ -31,6 +31,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>False from a launch on a folder that could not be written until a save succeeds there.</summary>
     internal bool IsWritable { get; private set; }
 
+    /// <summary>True once this run's log has been started here.</summary>
+    internal bool HasBegunLog { get; set; }
+
     public string PathOf(string fileName) => Path.Combine(_path, fileName);
 
     /// <summary>Replaces a file so that a crash at any instant leaves either the old one or the new one.</summary>

@@ -1,21 +1,48 @@
 namespace Quillmoor.Platform.Device;
 
-/// <summary>Copies the log stream of this run into the data folder, or its warnings onto the terminal while the file cannot be written.</summary>
+/// <summary>
+/// Copies the log stream of this run into the data folder, or its warnings onto the terminal while the file cannot be
+/// written. Other writers may append to the same file, so its size is read from the file itself.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "quillmoor.log";
 
-    private const int MostCharacters = 4_000_000;
+    /// <summary>The log of the run before, kept for what it says of how that run ended.</summary>
+    public const string PreviousFileName = "quillmoor.previous.log";
+
+    /// <summary>A log this large starts over.</summary>
+    public const int MostBytes = 4_000_000;
 
     private readonly string _path;
     private readonly HashSet<string> _shownOnTerminal = [];
-    private long _written;
     private bool _hasSaidItFails;
 
     public LogFile(DataFolder folder)
     {
-        _path = folder.PathOf(FileName);
+        _path = Begin(folder);
         Log.Written.Subscribe(Write);
+    }
+
+    /// <summary>Starts this run's log, once for an open folder, keeping the last run's log beside it.</summary>
+    /// <returns>The path of this run's log.</returns>
+    public static string Begin(DataFolder folder)
+    {
+        var path = folder.PathOf(FileName);
+        if (!folder.HasBegunLog)
+        {
+            folder.HasBegunLog = true;
+            try
+            {
+                File.Move(path, folder.PathOf(PreviousFileName), overwrite: true);
+            }
+            catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+            {
+                // There was none, or the folder cannot be written; then the log is not written either.
+            }
+        }
+
+        return path;
     }
 
     /// <summary>How an entry reads in the file: its time, type and message, and its trace on the lines below.</summary>
@@ -29,17 +56,12 @@ public sealed class LogFile : IDisposable
         var line = Line(Clock.Now, entry);
         try
         {
-            if (_written is 0 or > MostCharacters)
+            if (new FileInfo(_path) is { Exists: true, Length: > MostBytes })
             {
-                File.WriteAllText(_path, line);
-                _written = 0;
-            }
-            else
-            {
-                File.AppendAllText(_path, line);
+                File.WriteAllText(_path, Line(Clock.Now, new LogEntry($"The log passed {MostBytes / 1_000_000} MB, so it starts over.", "", LogType.Warning)));
             }
 
-            _written += line.Length;
+            AppendingFile.Append(_path, line);
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {

@@ -98,6 +98,35 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_game_killed_with_its_whole_group_leaves_what_its_libraries_said_in_its_log_kept_at_the_next_start()
+    {
+        var display = ":" + _server.StandardOutput.ReadLine();
+        var game = Path.Combine(AppContext.BaseDirectory, "Quillmoor.dll");
+        string[] arguments = ["dotnet", game, "--size", "540x960", "--event", "none", "--data-dir", _data.FullName];
+
+        // In a group of its own, as a session's logout or the kernel's killer of last resort would find it.
+        using (var killed = Processes.Start(display, Broken, "setsid", arguments))
+        {
+            WaitForLog("Show WindowData with id - ", meanwhile: () => Thread.Sleep(100));
+            Processes.Run("", "sh", "-c", $"kill -KILL -{killed.Id}");
+            killed.WaitForExit();
+        }
+
+        var log = Read("quillmoor.log");
+        Assert.Matches("\nALSA lib .+\n(.+\n)*[0-9:]+ Log: Show WindowData with id - ", log);
+        using var next = Processes.Start(display, Broken, "dotnet", arguments[1..]);
+        try
+        {
+            WaitFor(() => Read(LogFile.PreviousFileName) != "", "the log to be kept");
+            Assert.Equal(log, Read(LogFile.PreviousFileName));
+        }
+        finally
+        {
+            next.Kill();
+        }
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void On_a_data_folder_that_cannot_be_written_the_terminal_shows_only_the_games_own_sentences()
     {
