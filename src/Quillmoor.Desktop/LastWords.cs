@@ -13,7 +13,7 @@ internal static partial class LastWords
     public static string Of(string logPath, string signal)
     {
         var lines = File.Exists(logPath) ? File.ReadAllLines(logPath) : [];
-        var last = Array.FindLastIndex(lines, IsDeath);
+        var last = Array.FindLastIndex(lines, Death().IsMatch);
         if (last < 0)
         {
             return $"Quillmoor stopped on signal SIG{signal}. Its log: {logPath}";
@@ -24,10 +24,7 @@ internal static partial class LastWords
         return $"{words}\nQuillmoor stopped on this (SIG{signal}). Its log says more: {logPath}";
     }
 
-    /// <summary>True for a line in which the runtime or the C library says that the process dies.</summary>
-    public static bool IsDeath(string line) => Death().IsMatch(line);
-
-    // The runtime's own texts; the C library's on a failed assertion, a broken heap, a smashed stack and its other aborts;
+    // The lines in which a process is told that it dies: the runtime's own texts; the C library's on a failed assertion, a broken heap, a smashed stack and its other aborts;
     // and the C++ library's.
     [GeneratedRegex(
         @"^(Unhandled exception\.|Process terminated\.|Stack overflow\.|Fatal error\.|Fatal glibc error: |terminate called |pure virtual method called"
