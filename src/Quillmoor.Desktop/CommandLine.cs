@@ -17,13 +17,16 @@ internal static class CommandLine
     private static readonly Option<string> DataDir = Named<string>("--data-dir", "DIR", "Where the save and the logs live.");
     private static readonly Option<string> SettingsFile = Named<string>("--settings", "FILE", "Flat JSON laid over the shipped settings.");
 
-    public static int Run(string[] args, Action<DesktopOptions> play)
+    // Given by ./play once the game has died of a signal, with the options the game had.
+    private static readonly Option<string> StoppedBy = new("--stopped-by") { Hidden = true };
+
+    public static int Run(string[] args, Func<DesktopOptions, int> play)
     {
         var command = new RootCommand("Quillmoor: help a hungry cat catch its dinner.")
         {
-            StoreOption, Event, TestBuild, OpenAll, Size, DataDir, SettingsFile,
+            StoreOption, Event, TestBuild, OpenAll, Size, DataDir, SettingsFile, StoppedBy,
         };
-        command.SetAction(result => play(Read(result)));
+        command.SetAction(result => result.GetValue(StoppedBy) is { } signal ? TellDeath(result, signal) : play(Read(result)));
         try
         {
             var result = command.Parse(args);
@@ -36,6 +39,13 @@ internal static class CommandLine
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    private static int TellDeath(ParseResult result, string signal)
+    {
+        var logPath = Path.Combine(Path.GetFullPath(result.GetValue(DataDir) ?? DataFolder.DefaultPath), LogFile.FileName);
+        Console.Error.WriteLine(LastWords.Of(logPath, signal));
+        return 0;
     }
 
     private static DesktopOptions Read(ParseResult result) => new(

@@ -18,7 +18,8 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchOptions options, DataFolder dataFolder, Vector2? size)
     {
-        _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, Stop))];
+        // A closed terminal ends the game as a quit does.
+        _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, Stop))];
 
         // The first drawing read is by far the slowest, so it is read while the window opens.
         var icon = Task.Run(() => Sprite.Named("icons/app").ReadPixels(128));
@@ -27,6 +28,9 @@ public sealed class DesktopGame : IDisposable
         Runtime = new Runtime(new Host { ScreenSize = Window.PixelSize });
         _events = new WindowEvents(Window, Runtime);
         Services = GameApp.Start(Runtime, options, new SdlDevice(), dataFolder);
+
+        // In turn with what the sound libraries print as the device opens.
+        LaterLog.Flush();
         _audio = AudioOutput.TryOpen(Runtime.Mixer);
         LaterLog.Flush();
         _frameStart = Stopwatch.GetTimestamp();
@@ -38,7 +42,10 @@ public sealed class DesktopGame : IDisposable
 
     public DiContainer Services { get; }
 
-    public bool IsRunning => !_isSignalled && !_events.IsClosed && !Runtime.QuitRequested;
+    public bool IsRunning => !_isSignalled && !_events.IsClosed && !Runtime.QuitRequested && Loss is null;
+
+    /// <summary>Why the game stopped though nobody asked it to: its window or its display is gone.</summary>
+    public string? Loss => XErrors.Loss;
 
     /// <summary>Waits until the next frame is due, and runs it.</summary>
     public void Frame()
@@ -56,6 +63,11 @@ public sealed class DesktopGame : IDisposable
     {
         _events.Pump();
         LaterLog.Flush();
+        if (Loss is not null)
+        {
+            return;
+        }
+
         if (Window.IsMinimized)
         {
             Runtime.Frame(seconds);
@@ -73,6 +85,11 @@ public sealed class DesktopGame : IDisposable
 
         // What came after the last frame, while the log is still open.
         LaterLog.Flush();
+        if (Loss is { } loss)
+        {
+            Log.Warning(loss);
+        }
+
         Runtime.Dispose();
         Window.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());

@@ -1,4 +1,3 @@
-using System.IO.Pipes;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -7,8 +6,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// Sends what the native libraries print or report to the log, so that the terminal shows only the game's own sentences,
-/// and what says why the process dies.
+/// Sends what the native libraries print or report to the log, so that the terminal shows only the game's own sentences.
 /// </summary>
 public static unsafe partial class LibraryChatter
 {
@@ -19,8 +17,15 @@ public static unsafe partial class LibraryChatter
 
     private static bool _isCaptured;
 
-    /// <summary>Hands the process's standard error to a relay that writes it to the log, and keeps Console.Error on the terminal.</summary>
-    public static void Capture(string logPath)
+    /// <summary>
+    /// Points the process's standard error at the end of this run's log, and keeps Console.Error on the terminal.
+    /// </summary>
+    /// <remarks>
+    /// Sound and graphics libraries print straight to the descriptor, and most offer no way to stop them; the runtime
+    /// writes there too as the process dies. The kernel adds each of their writes to the file at once, in turn with the
+    /// game's own lines, so nothing waits in the process to be lost with it.
+    /// </remarks>
+    public static void Capture(DataFolder folder)
     {
         if (_isCaptured)
         {
@@ -29,23 +34,45 @@ public static unsafe partial class LibraryChatter
 
         _isCaptured = true;
         SDL_SetLogOutputFunction(&FromSdl, IntPtr.Zero);
-
-        // Sound and graphics libraries print straight to the descriptor, and most offer no way to stop them. The runtime
-        // writes there too as the process dies, which only a reader that is not in the process can be sure to hear.
-        using var relay = OperatingSystem.IsWindows() ? null : StandardErrorRelay.Start(logPath);
-        if (relay?.StandardInput.BaseStream is not PipeStream pipe)
+        if (OperatingSystem.IsWindows())
         {
             return;
         }
 
         var terminal = Fcntl(StandardError, DuplicateClosedOnExec, 0);
-        if (terminal < 0 || Dup2((int)pipe.SafePipeHandle.DangerousGetHandle(), StandardError) < 0)
+        if (terminal < 0)
         {
             return;
         }
 
+        // Where the log cannot be written, what the libraries say is dropped rather than shown.
+        var log = OpenOrNothing(LogFile.Begin(folder)) ?? OpenOrNothing("/dev/null");
+        var isMoved = log is { } descriptor && Dup2(descriptor, StandardError) >= 0;
+        if (log is { } opened)
+        {
+            _ = Close(opened);
+        }
+
+        if (!isMoved)
+        {
+            _ = Close(terminal);
+            return;
+        }
+
         var terminalStream = new FileStream(new SafeFileHandle(terminal, ownsHandle: true), FileAccess.Write, 1);
-        Console.SetError(TextWriter.Synchronized(new StreamWriter(terminalStream, new UTF8Encoding(false)) { AutoFlush = true }));
+        Console.SetError(TextWriter.Synchronized(new Terminal(new StreamWriter(terminalStream, new UTF8Encoding(false)) { AutoFlush = true })));
+    }
+
+    private static int? OpenOrNothing(string path)
+    {
+        try
+        {
+            return AppendingFile.Open(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -57,4 +84,32 @@ public static unsafe partial class LibraryChatter
 
     [LibraryImport("libc", EntryPoint = "dup2")]
     private static partial int Dup2(int descriptor, int target);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+
+    /// <summary>The terminal, which may be closed under the game: what cannot reach it then is let go.</summary>
+    private sealed class Terminal(TextWriter inner) : TextWriter
+    {
+        public override Encoding Encoding => inner.Encoding;
+
+        public override void Write(char value) => Try(() => inner.Write(value));
+
+        public override void Write(string? value) => Try(() => inner.Write(value));
+
+        public override void Write(char[] buffer, int index, int count) => Try(() => inner.Write(buffer, index, count));
+
+        public override void Flush() => Try(inner.Flush);
+
+        private static void Try(Action write)
+        {
+            try
+            {
+                write();
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
 }

@@ -4,16 +4,29 @@ namespace Quillmoor.Desktop;
 public static class Program
 {
     public static int Main(string[] args) =>
-        args is [StandardErrorRelay.Verb, var logPath] ? StandardErrorRelay.Run(logPath) : CommandLine.Run(args, Play);
+        CommandLine.Run(args, Play);
 
-    private static void Play(DesktopOptions options)
+    private static int Play(DesktopOptions options)
     {
         using var dataFolder = new DataFolder(options.DataDirectory);
-        LibraryChatter.Capture(dataFolder.PathOf(LogFile.FileName));
-        using var game = new DesktopGame(options.Launch, dataFolder, options.Size);
-        while (game.IsRunning)
+        LibraryChatter.Capture(dataFolder);
+        string? loss;
+        using (var game = new DesktopGame(options.Launch, dataFolder, options.Size))
         {
-            game.Frame();
+            while (game.IsRunning)
+            {
+                game.Frame();
+            }
+
+            loss = game.Loss;
         }
+
+        if (loss is null)
+        {
+            return 0;
+        }
+
+        Console.Error.WriteLine(loss);
+        return 1;
     }
 }

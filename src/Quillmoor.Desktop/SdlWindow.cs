@@ -52,6 +52,10 @@ public sealed unsafe class SdlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            XErrors.Watch(_window);
+        }
     }
 
     public Vector2 PixelSize
@@ -95,6 +99,12 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
+        // Taking down the window and its context would ask the display for what it can no longer answer.
+        if (XErrors.IsDisplayLost)
+        {
+            return;
+        }
+
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -43,6 +43,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>Where the save was set aside at launch when neither it nor its last good copy could be read, if it was.</summary>
     public string? LostSave { get; private set; }
 
+    /// <summary>True once this run's log has been started here.</summary>
+    internal bool HasBegunLog { get; set; }
+
     public string PathOf(string fileName) => Path.Combine(_path, fileName);
 
     /// <summary>Replaces a file so that a crash at any instant leaves either the old one or the new one.</summary>

@@ -33,11 +33,26 @@ public sealed class LocalTracker(DataFolder folder) : ITracker
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
             }
 
-            File.AppendAllText(file.FullName, JsonSerializer.Serialize(new { name, parameters }) + "\n");
+            // A line cut short by a kill is left as it is, and the new one starts on a line of its own.
+            var line = JsonSerializer.Serialize(new { name, parameters }) + "\n";
+            File.AppendAllText(file.FullName, EndsMidLine(file.FullName) ? "\n" + line : line);
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             folder.ReportFailedWrite(FileName, exception);
         }
+    }
+
+    private static bool EndsMidLine(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        using var file = File.OpenHandle(path);
+        var length = RandomAccess.GetLength(file);
+        Span<byte> last = stackalloc byte[1];
+        return length > 0 && RandomAccess.Read(file, last, length - 1) == 1 && last[0] != (byte)'\n';
     }
 }

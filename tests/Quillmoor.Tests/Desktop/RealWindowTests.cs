@@ -18,10 +18,10 @@ public sealed class RealWindowTests : IDisposable
     };
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void The_real_window_counts_each_instant_click_and_key_once_and_saves_when_told_to_stop(bool hasWindowManager, bool isBroken)
+    [InlineData(false, false, "TERM")]
+    [InlineData(true, false, "HUP")]
+    [InlineData(true, true, "INT")]
+    public void The_real_window_counts_each_instant_click_and_key_once_and_saves_when_told_to_stop(bool hasWindowManager, bool isBroken, string signal)
     {
         var display = ":" + _server.StandardOutput.ReadLine();
         if (hasWindowManager)
@@ -50,7 +50,7 @@ public sealed class RealWindowTests : IDisposable
 
             WaitForLog($"Hide WindowData with id - {SettingsWindow.Data.ID}", () => Input(display, "key", "--delay", "0", "Escape"));
             File.Delete(Path.Combine(_data.FullName, "preferences.json"));
-            Processes.Run("", "sh", "-c", $"kill -TERM {game.Id}");
+            Processes.Run("", "sh", "-c", $"kill -{signal} {game.Id}");
             Assert.True(game.WaitForExit(Processes.Patience));
             Assert.Equal(0, game.ExitCode);
             Assert.Contains("Session", Read("preferences.json"));
@@ -60,6 +60,69 @@ public sealed class RealWindowTests : IDisposable
         finally
         {
             game.Kill();
+        }
+    }
+
+    [Theory]
+    [InlineData("windowclose", "The game's window was closed from outside, so Quillmoor saved and stopped.")]
+    [InlineData("windowkill", "The connection to the display was lost, so Quillmoor saved and stopped.")]
+    [InlineData("server", "The connection to the display was lost, so Quillmoor saved and stopped.")]
+    public void A_window_destroyed_from_outside_or_a_lost_display_ends_the_game_with_its_save_and_its_reason(string way, string reason)
+    {
+        var display = ":" + _server.StandardOutput.ReadLine();
+        using var game = Processes.Start(display, "Quillmoor.dll", "--size", "540x960", "--event", "none", "--data-dir", _data.FullName);
+        try
+        {
+            var window = Processes.Run(display, "xdotool", "search", "--sync", "--name", "^Quillmoor$").Output;
+            WaitForLog("Show WindowData with id - ", meanwhile: () => Thread.Sleep(100));
+            File.Delete(Path.Combine(_data.FullName, "preferences.json"));
+            if (way == "server")
+            {
+                Processes.Run("", "sh", "-c", $"kill {_server.Id}");
+            }
+            else
+            {
+                Processes.Run(display, "xdotool", way, window);
+            }
+
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(5)), "The game went on without its window.");
+            Assert.Equal(1, game.ExitCode);
+            Assert.Equal(reason, game.StandardError.ReadToEnd().Trim());
+            Assert.Contains("Session", Read("preferences.json"));
+            Assert.EndsWith($"Warning: {reason}", Read("quillmoor.log").Trim());
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_game_killed_with_its_whole_group_leaves_what_its_libraries_said_in_its_log_kept_at_the_next_start()
+    {
+        var display = ":" + _server.StandardOutput.ReadLine();
+        var game = Path.Combine(AppContext.BaseDirectory, "Quillmoor.dll");
+        string[] arguments = ["dotnet", game, "--size", "540x960", "--event", "none", "--data-dir", _data.FullName];
+
+        // In a group of its own, as a session's logout or the kernel's killer of last resort would find it.
+        using (var killed = Processes.Start(display, Broken, "setsid", arguments))
+        {
+            WaitForLog("Show WindowData with id - ", meanwhile: () => Thread.Sleep(100));
+            Processes.Run("", "sh", "-c", $"kill -KILL -{killed.Id}");
+            killed.WaitForExit();
+        }
+
+        var log = Read("quillmoor.log");
+        Assert.Matches("\nALSA lib .+\n(.+\n)*[0-9:]+ Log: Show WindowData with id - ", log);
+        using var next = Processes.Start(display, Broken, "dotnet", arguments[1..]);
+        try
+        {
+            WaitFor(() => Read(LogFile.PreviousFileName) != "", "the log to be kept");
+            Assert.Equal(log, Read(LogFile.PreviousFileName));
+        }
+        finally
+        {
+            next.Kill();
         }
     }
 

@@ -25,8 +25,8 @@ internal static class StartBench
         var elapsed = game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : clock.Elapsed;
         game.Kill();
 
-        // Standard error ends when the game's relay has written the log, so nothing is written while the folder goes.
-        game.StandardError.ReadToEnd();
+        // So that nothing is written while the folder goes.
+        game.WaitForExit();
         directory.Delete(recursive: true);
         return elapsed.TotalMilliseconds;
     }

@@ -21,7 +21,7 @@ internal sealed class WindowBench(DesktopGame game)
         try
         {
             using var folder = new DataFolder(directory.FullName);
-            LibraryChatter.Capture(folder.PathOf(LogFile.FileName));
+            LibraryChatter.Capture(folder);
             using var game = new DesktopGame(new LaunchOptions { Event = nameof(EventName.Halloween) }, folder, new Vector2(540, 960));
             return new WindowBench(game).Run();
         }

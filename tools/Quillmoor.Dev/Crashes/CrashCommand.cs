@@ -5,10 +5,14 @@ using Quillmoor.Desktop;
 
 namespace Quillmoor.Dev.Crashes;
 
-/// <summary>Says something on standard error as a library would, and then ends the way it is told, for the test that reads what is left.</summary>
+/// <summary>Logs a line, says something on standard error as a library would, logs again, and then ends the way it is told, for the test that reads what is left.</summary>
 internal static partial class CrashCommand
 {
     public const string Chatter = "libexample: no such card, trying the next one";
+
+    public const string Before = "Before the library spoke.";
+
+    public const string After = "After the library spoke.";
 
     public static Command Create()
     {
@@ -23,11 +27,16 @@ internal static partial class CrashCommand
     private static void Run(string way, string directory)
     {
         using var folder = new DataFolder(directory);
-        LibraryChatter.Capture(folder.PathOf(LogFile.FileName));
+        LibraryChatter.Capture(folder);
+        // The game's own lines, as its log file writes them.
+        var log = LogFile.Begin(folder);
+        AppendingFile.Append(log, LogFile.Line(DateTime.Now, new LogEntry(Before, "", LogType.Log)));
         using (var standardError = new FileStream(new SafeFileHandle(2, ownsHandle: false), FileAccess.Write, 1))
         {
             standardError.Write(System.Text.Encoding.UTF8.GetBytes(Chatter + "\n"));
         }
+
+        AppendingFile.Append(log, LogFile.Line(DateTime.Now, new LogEntry(After, "", LogType.Log)));
 
         switch (way)
         {

@@ -132,6 +132,22 @@ public class DataFolderTests
         Directory.Delete(directory, recursive: true);
     }
 
+    [Fact]
+    public void A_log_grown_too_large_by_another_writer_keeps_its_first_lines_and_goes_on()
+    {
+        using var game = Driver.Start(new DriverOptions(), Settle);
+        var path = Path.Combine(game.DataDirectory, LogFile.FileName);
+        var first = File.ReadAllLines(path)[0];
+        File.AppendAllText(path, string.Concat(Enumerable.Repeat("a library that will not stop\n", LogFile.MostBytes / 20)));
+
+        Log.Info("Said after the flood");
+
+        var log = File.ReadAllText(path);
+        Assert.InRange(log.Length, 900_000, 1_100_000);
+        Assert.StartsWith(first + "\n", log);
+        Assert.Matches("\na library that will not stop\n[0-9:]+ Warning: The log passed 4 MB, .+\n[0-9:]+ Log: Said after the flood\n$", log);
+    }
+
     private static Driver Started(Store store) =>
         Driver.Start(new DriverOptions { Launch = new LaunchOptions { Store = store } }, Settle);
 

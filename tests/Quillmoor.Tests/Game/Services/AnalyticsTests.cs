@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quillmoor.Platform.Tracking;
 using static Quillmoor.Tests.Game.Services.ServicesFixture;
 
@@ -52,5 +53,20 @@ public class AnalyticsTests
 
         game.Restart();
         Assert.Equal(Guid.Parse(id), Guid.Parse(game.Resolve<ITracker>().CustomUserId));
+    }
+
+    [Fact]
+    public void An_event_after_a_line_cut_short_by_a_kill_starts_a_line_of_its_own()
+    {
+        using var game = InStore(Store.PlayMarket);
+        var path = Path.Combine(game.DataDirectory, LocalTracker.FileName);
+        File.WriteAllText(path, "{\"name\":");
+
+        game.Resolve<AnalyticManager>().SetCustomEvent("Fresh");
+        game.Resolve<AnalyticManager>().SetCustomEvent("Again");
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal("{\"name\":", lines[0]);
+        Assert.Equal(["Fresh", "Again"], lines[1..].Select(line => JsonElement.Parse(line).GetProperty("name").GetString()));
     }
 }
