@@ -87,7 +87,7 @@ public sealed class DesktopGame : IDisposable
         LaterLog.Flush();
         if (Loss is { } loss)
         {
-            Log.Warning(loss);
+            Log.Warning($"{loss}, so the game stops.");
         }
 
         Runtime.Dispose();

@@ -26,7 +26,10 @@ public static class Program
             return 0;
         }
 
-        Console.Error.WriteLine(loss);
+        // Said after the quit save, so that it can tell whether that save landed.
+        Console.Error.WriteLine(dataFolder.SaveFailure is null
+            ? $"{loss}, so Quillmoor saved and stopped."
+            : $"{loss}, so Quillmoor stopped, and its progress could not be saved.");
         return 1;
     }
 }

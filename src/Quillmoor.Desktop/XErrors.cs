@@ -52,7 +52,7 @@ internal static unsafe partial class XErrors
     {
         if (error->ErrorCode is BadWindow or BadDrawable && error->ResourceId == _window && _window != 0)
         {
-            Loss ??= "The game's window was closed from outside, so Quillmoor saved and stopped.";
+            Loss ??= "The game's window was closed from outside";
         }
         else
         {
@@ -70,7 +70,7 @@ internal static unsafe partial class XErrors
     private static void OnDisplayLost(IntPtr display, IntPtr userData)
     {
         IsDisplayLost = true;
-        Loss = "The connection to the display was lost, so Quillmoor saved and stopped.";
+        Loss = "The connection to the display was lost";
     }
 
     [LibraryImport(Xlib)]

@@ -89,7 +89,7 @@ public sealed class RealWindowTests : IDisposable
             Assert.Equal(1, game.ExitCode);
             Assert.Equal(reason, game.StandardError.ReadToEnd().Trim());
             Assert.Contains("Session", Read("preferences.json"));
-            Assert.EndsWith($"Warning: {reason}", Read("quillmoor.log").Trim());
+            Assert.EndsWith($"Warning: {reason[..reason.IndexOf(", so")]}, so the game stops.", Read("quillmoor.log").Trim());
         }
         finally
         {
