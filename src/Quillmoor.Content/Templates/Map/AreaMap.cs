@@ -14,6 +14,8 @@ internal static class AreaMap
         SizeOverLife = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
     };
 
+    private static readonly Color Paler = Color.Hex(0xd8d4dc);
+
     public static GameWorldObject[] Worlds =>
     [
         .. Campaign.Worlds.Select((areas, world) =>
@@ -29,9 +31,21 @@ internal static class AreaMap
         var glitter = new Node("Goal").At(0, (MapFile.Size.Y / 2) - 280)
             .With(new ParticleSystem(Sparkles with { Rate = 7, Area = new Vector2(700, 380), PlaysWhenEnabled = false }), out var goal)
             .With(new ParticleSystemUI(), new NextLocationShower(area, goal.Play));
-        return Kit.Picture($"areas/{name}/map", MapFile.Size.X, MapFile.Size.Y)
+        var art = $"areas/{name}/map";
+        return Kit.Picture(art, MapFile.Size.X, MapFile.Size.Y)
+            .Holding(Beyond(art, -1), Beyond(art, 1))
             .Holding(levels.Zip(stops, (level, stop) => Point(level, isFinale: level == levels[^1]).At(stop.X, stop.Y)))
             .Holding(glitter);
+    }
+
+    // A screen wider than the drawing sees past its sides, where a mirrored copy carries the land on, paler, so that it
+    // reads as the country around the area.
+    private static Node Beyond(string art, int side)
+    {
+        var copy = Kit.Picture(art, MapFile.Size.X, MapFile.Size.Y).Named("Beyond").At(side * MapFile.Size.X, 0);
+        copy.Yaw = 180;
+        copy.Get<Image>().Color = Paler;
+        return copy;
     }
 
     private static Node Point(LevelData level, bool isFinale)
