@@ -23,8 +23,9 @@ internal static class MapScreen
         var tray = Kit.Tile(820, 164, row).Named("Areas").With(new PointerArea());
         var footer = Footer().Named("Footer").With(new PointerArea());
         var pins = new Node("Pins", footer, tray).Filling().With(new PinsPlacement(footer, tray, row.Get<StackLayout>()));
-        var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath"), Tutorials.Step("MapTutorialAlbum", album));
-        return Kit.Screen(Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
+        var round = new Node("CurrentRound").With(new OverCurrentRound());
+        var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath", round), Tutorials.Step("MapTutorialAlbum", album));
+        return Kit.Screen(round, Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
             .With(
                 new EventView([eventWallet, shop], [album, pins]),
                 Tutorials.Shower(tutorial.When(new EndWinCountCondition(3), new CurrentLevelNumberCondition(round: 1, area: 0, world: 0))))

@@ -156,6 +156,31 @@ public class MapTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_maps_tutorial_frames_the_round_ahead_and_speaks_beside_it(int width, int height)
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Size = new Vector2(width, height),
+            Launch = new() { Event = "none" },
+            Save = () =>
+            {
+                MapSteps.Progress(wins: 1, coins: 0);
+                GameStorage.SetTutorial("Map", false);
+            },
+        });
+        game.DismissPopups();
+        game.Tap("Play");
+        game.WaitFor(TutorialWindow.Data);
+        game.Run(2);
+
+        var round = ScreenRect.Of(game.Find("Round2"));
+        Assert.True(ScreenRect.Of(game.Find("TutorialPopup/Highlight")).Holds(round), "The highlight should frame the round ahead.");
+        Assert.False(ScreenRect.Of(game.Find("TutorialPopup/Speech")).Overlaps(round), "The speech should leave the round ahead in sight.");
+    }
+
     // Through a live resize from portrait, since that must lay the screen out again as a launch at that size does.
     [Theory]
     [InlineData(12)]
