@@ -14,8 +14,6 @@ internal static class AreaMap
         SizeOverLife = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
     };
 
-    private static readonly Color Paler = Color.Hex(0xd8d4dc);
-
     public static GameWorldObject[] Worlds =>
     [
         .. Campaign.Worlds.Select((areas, world) =>
@@ -38,13 +36,13 @@ internal static class AreaMap
             .Holding(glitter);
     }
 
-    // A screen wider than the drawing sees past its sides, where a mirrored copy carries the land on, paler, so that it
-    // reads as the country around the area.
+    // A screen wider than the drawing sees past its sides, where a mirrored copy carries the land on, faded like an old
+    // map, so that it reads as the country around the area and not as more of its path.
     private static Node Beyond(string art, int side)
     {
-        var copy = Kit.Picture(art, MapFile.Size.X, MapFile.Size.Y).Named("Beyond").At(side * MapFile.Size.X, 0);
+        var copy = new Node("Beyond").Sized(MapFile.Size.X, MapFile.Size.Y).At(side * MapFile.Size.X, 0)
+            .With(new Image(Sprite.InSepia(art)));
         copy.Yaw = 180;
-        copy.Get<Image>().Color = Paler;
         return copy;
     }
 
