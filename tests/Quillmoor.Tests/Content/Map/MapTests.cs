@@ -159,7 +159,7 @@ public class MapTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void The_maps_tutorial_frames_the_round_ahead_and_speaks_beside_it(int width, int height)
+    public void The_maps_tutorial_frames_the_cat_and_the_round_ahead_and_speaks_beside_them(int width, int height)
     {
         using var game = Driver.InMenu(new DriverOptions
         {
@@ -176,8 +176,9 @@ public class MapTests
         game.WaitFor(TutorialWindow.Data);
         game.Run(2);
 
-        var round = ScreenRect.Of(game.Find("Round2"));
-        Assert.True(ScreenRect.Of(game.Find("TutorialPopup/Highlight")).Holds(round), "The highlight should frame the round ahead.");
+        var (round, cat) = (ScreenRect.Of(game.Find("Round2")), ScreenRect.Of(game.Find("World/Cat/Figure").Children[0]));
+        var highlight = ScreenRect.Of(game.Find("TutorialPopup/Highlight"));
+        Assert.True(highlight.Holds(round) && highlight.Holds(cat), "The highlight should frame the round ahead and the cat on its way there.");
         Assert.False(ScreenRect.Of(game.Find("TutorialPopup/Speech")).Overlaps(round), "The speech should leave the round ahead in sight.");
     }
 
