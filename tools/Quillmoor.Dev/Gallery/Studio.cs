@@ -24,6 +24,22 @@ internal sealed class Studio(string folder, string section, string language, Vec
         {
             Check(IsFixedToScreen(control.Node) && !IsWhollyOnScreen(control.Node), $"{name}: {control.Node} is off screen");
         }
+
+        foreach (var part in CatUnderHud())
+        {
+            _problems.Add($"{name}: the level's cat reaches under the HUD with {part}");
+        }
+    }
+
+    // The parts of the level's cat, its shadow among them, that are drawn among the HUD's counters and bar.
+    private static IEnumerable<Node> CatUnderHud()
+    {
+        var nodes = SceneManager.Root.Descendants().ToList();
+        var hudFoot = (Screen.CanvasSize.Y / 2) - GameWindow.Depth;
+        return nodes.Exists(node => node.Name == GameWindow.Data.ID)
+            ? nodes.Where(node => node.Name == "CatBody").SelectMany(cat => cat.Descendants())
+                .Where(part => part.Find<Image>() is { Sprite: not null } && ScreenRect.Of(part).Max.Y > hudFoot)
+            : [];
     }
 
     /// <summary>Shoots a section, and returns what was wrong.</summary>
