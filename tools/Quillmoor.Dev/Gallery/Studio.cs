@@ -31,14 +31,17 @@ internal sealed class Studio(string folder, string section, string language, Vec
         }
     }
 
-    // The parts of the level's cat, its shadow among them, that are drawn among the HUD's counters and bar.
+    // The parts of the level's cat, its shadow among them, that are drawn among the HUD's counters and bar. A part put
+    // away above the screen is not drawn at all.
     private static IEnumerable<Node> CatUnderHud()
     {
         var nodes = SceneManager.Root.Descendants().ToList();
         var hudFoot = (Screen.CanvasSize.Y / 2) - GameWindow.Depth;
         return nodes.Exists(node => node.Name == GameWindow.Data.ID)
             ? nodes.Where(node => node.Name == "CatBody").SelectMany(cat => cat.Descendants())
-                .Where(part => part.Find<Image>() is { Sprite: not null } && ScreenRect.Of(part).Max.Y > hudFoot)
+                .Select(part => (Part: part, Rect: ScreenRect.Of(part)))
+                .Where(seen => seen.Part.Find<Image>() is { Sprite: not null } && seen.Rect.Max.Y > hudFoot && ScreenRect.Whole.Overlaps(seen.Rect))
+                .Select(seen => seen.Part)
             : [];
     }
 
