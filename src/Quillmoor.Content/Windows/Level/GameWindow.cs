@@ -39,8 +39,8 @@ internal static class GameWindow
             Kit.Icon("tick", 76).At(40, 0).Keep(out var tick))
         .Named("Quest").With(new QuestVisual(count, picture, tick));
 
-    // The clock follows the bar's end, so that the two read as one however wide the screen is. In a portrait screen the
-    // clock stands under the pause button.
+    // The clock follows the bar's end, past the fish that overhangs it, so that the two read as one however wide the
+    // screen is. In a portrait screen the clock stands under the pause button.
     private static Node FoodBar(out Label clock)
     {
         var bar = Kit.Bar(BarLength.Evaluate(9 / 16f), out var fill).Named("FoodBar").Holding(
