@@ -48,6 +48,6 @@ internal static class GameWindow
             Kit.Picture("items/Fish", 124).At(Anchor.Right, -12, 4),
             Kit.Value(TextStyles.Outlined(62), 160, 84, out clock).Named("Clock").At(Anchor.Right, 146, 0));
         fill.Node.With(new ScoreFillClass { Label = percent });
-        return bar.With(new GrowsRight(40, BarLength));
+        return bar.With(new WidthCurve(BarLength), new LeftEdge(40));
     }
 }
