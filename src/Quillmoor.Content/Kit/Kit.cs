@@ -74,8 +74,9 @@ internal static partial class Kit
         return new Node("Page", content, Thumb(view, Axis.Vertical), Thumb(view, Axis.Horizontal)).Sized(width, height).With(new Mask(), view);
     }
 
+    /// <summary>A track with a fill inside it, which keeps to the track however long that is made.</summary>
     public static Node Bar(float width, out Image fill) =>
-        Sliced("kit/bar", width, 72, Sliced("kit/bar-fill", width - 20, 52).Expose(out fill));
+        Sliced("kit/bar", width, 72, Sliced("kit/bar-fill", width - 20, 52).FullWidth(52, margin: 10).Expose(out fill));
 
     /// <param name="width">Of the track.</param>
     /// <param name="isReversed">The slider's value grows towards the left.</param>

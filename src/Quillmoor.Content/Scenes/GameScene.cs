@@ -6,11 +6,15 @@ internal static class GameScene
     // A background is twice as wide as it is tall.
     private const float BackgroundAspect = 2;
 
+    // The view turns about a point below the middle, so that upside down the cat and its shadow stand clear of the HUD
+    // instead of under it, as they stand clear of the screen's foot the right way up.
+    private const float TurnY = -0.4f;
+
     private static readonly string[] Drawings = ["cats/ginger", "effects", "items"];
 
     public static Node Build()
     {
-        var camera = new Node("Camera").With(new Camera { Size = Playfield.HalfHeight });
+        var camera = new Node("Turn", new Node("Camera").At(0, -TurnY).With(new Camera { Size = Playfield.HalfHeight })).At(0, TurnY);
         var cat = Cats.Generator();
         var items = new ItemGenerator(Playfield.HalfWidth);
         return new Node("Level",
@@ -45,15 +49,20 @@ internal static class GameScene
         return new Node("Tip", tip, none).Filling().With(new FirstLevelView(tip, none));
     }
 
-    // In a window wider than itself it grows about the line of the ground, so that the cat stays on it.
+    // In a window wider than itself it grows about the line of the ground, so that the cat stays on it. A mirrored copy
+    // carries the ground on below it, for the turned view, which sees a little past the picture's foot.
     private static Node Background()
     {
         var scale = new Curve(aspect => MathF.Max(1, aspect / BackgroundAspect));
         var height = new Curve(aspect => Playfield.GroundY * (1 - scale.Evaluate(aspect)));
-        return new Node("Background").Sized(2 * Playfield.HalfHeight * BackgroundAspect, 2 * Playfield.HalfHeight)
+        var size = new Vector2(2 * Playfield.HalfHeight * BackgroundAspect, 2 * Playfield.HalfHeight);
+        var below = new Node("Below") { Yaw = 180 }.Sized(size.X, size.Y).At(0, -size.Y).Rotated(180);
+        var background = new Node("Background", below).Sized(size.X, size.Y)
             .Sorted(Playfield.Scenery)
-            .With(new Image(), new SelectBackground())
+            .With(new Image(), out var picture).With(new SelectBackground())
             .With(new SelectBackgroundScale(scale, scale), new SelectBackgroundPosition(height));
+        below.With(new Image(), new SamePicture(picture));
+        return background;
     }
 
     private static Node Ground()

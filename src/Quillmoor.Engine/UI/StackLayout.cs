@@ -5,10 +5,13 @@ public sealed class StackLayout(Axis axis, float spacing) : LayoutGroup
 {
     public float Spacing { get; } = spacing;
 
+    /// <summary>Along which the children stand; it may change, as when a row becomes a column in a wider screen.</summary>
+    public Axis Axis { get; set; } = axis;
+
     private protected override Vector2 Place()
     {
-        var along = axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
-        var direction = axis == Axis.Horizontal ? along : -along;
+        var along = Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+        var direction = Axis == Axis.Horizontal ? along : -along;
         var (length, largest) = (-Spacing, Vector2.Zero);
         for (var i = 0; i < Node.Children.Count; i++)
         {

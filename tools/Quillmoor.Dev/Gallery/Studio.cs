@@ -30,6 +30,25 @@ internal sealed class Studio(string folder, string section, string language, Vec
         {
             _problems.Add($"{name}: {problem}");
         }
+
+        foreach (var part in CatUnderHud())
+        {
+            _problems.Add($"{name}: the level's cat reaches under the HUD with {part}");
+        }
+    }
+
+    // The parts of the level's cat, its shadow among them, that are drawn among the HUD's counters and bar. A part put
+    // away above the screen is not drawn at all.
+    private static IEnumerable<Node> CatUnderHud()
+    {
+        var nodes = SceneManager.Root.Descendants().ToList();
+        var hudFoot = (Screen.CanvasSize.Y / 2) - GameWindow.Depth;
+        return nodes.Exists(node => node.Name == GameWindow.Data.ID)
+            ? nodes.Where(node => node.Name == "CatBody").SelectMany(cat => cat.Descendants())
+                .Select(part => (Part: part, Rect: ScreenRect.Of(part)))
+                .Where(seen => seen.Part.Find<Image>() is { Sprite: not null } && seen.Rect.Max.Y > hudFoot && ScreenRect.Whole.Overlaps(seen.Rect))
+                .Select(seen => seen.Part)
+            : [];
     }
 
     /// <summary>Shoots a section, and returns what was wrong.</summary>

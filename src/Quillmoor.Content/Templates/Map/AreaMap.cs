@@ -29,9 +29,21 @@ internal static class AreaMap
         var glitter = new Node("Goal").At(0, (MapFile.Size.Y / 2) - 280)
             .With(new ParticleSystem(Sparkles with { Rate = 7, Area = new Vector2(700, 380), PlaysWhenEnabled = false }), out var goal)
             .With(new ParticleSystemUI(), new NextLocationShower(area, goal.Play));
-        return Kit.Picture($"areas/{name}/map", MapFile.Size.X, MapFile.Size.Y)
+        var art = $"areas/{name}/map";
+        return Kit.Picture(art, MapFile.Size.X, MapFile.Size.Y)
+            .Holding(Beyond(art, -1), Beyond(art, 1))
             .Holding(levels.Zip(stops, (level, stop) => Point(level, isFinale: level == levels[^1]).At(stop.X, stop.Y)))
             .Holding(glitter);
+    }
+
+    // A screen wider than the drawing sees past its sides, where a mirrored copy carries the land on, faded like an old
+    // map, so that it reads as the country around the area and not as more of its path.
+    private static Node Beyond(string art, int side)
+    {
+        var copy = new Node("Beyond").Sized(MapFile.Size.X, MapFile.Size.Y).At(side * MapFile.Size.X, 0)
+            .With(new Image(Sprite.InSepia(art)));
+        copy.Yaw = 180;
+        return copy;
     }
 
     private static Node Point(LevelData level, bool isFinale)

@@ -1,6 +1,9 @@
 namespace Quillmoor.Content.Templates;
 
-/// <summary>The map's camera, framed so that it never sees past the drawing.</summary>
+/// <summary>
+/// The map's camera, framed so that it sees as much of the path in every shape of the screen, and never past the drawing's
+/// top or foot. A screen wider than the drawing sees past its sides, and keeps the drawing in the middle.
+/// </summary>
 internal static class MapCamera
 {
     /// <summary>World units to one unit of a map's drawing. It sets the pace at which the camera follows, too.</summary>
@@ -18,7 +21,7 @@ internal static class MapCamera
 
     private static Vector2 View(float aspect)
     {
-        var width = Math.Clamp(UsualHeight * aspect, LeastWidth, MapFile.Size.X);
+        var width = MathF.Max(UsualHeight * aspect, LeastWidth);
         return new Vector2(aspect, 1) * MathF.Min(width / aspect, MapFile.Size.Y);
     }
 

@@ -8,6 +8,11 @@ internal static class GameWindow
     private const float TopRow = -92;
     private const float SecondRow = -222;
 
+    // Long enough in a wide screen to be read at a glance, as it is in a tall one.
+    private static readonly Curve BarLength = Curve.Linear((9 / 16f, 790), (16 / 9f, 1250));
+
+    private static readonly Curve ClockWidth = Curve.Linear((9 / 16f, 160), (16 / 9f, 300));
+
     /// <summary>How far the HUD reaches down from the top of the screen: the second row and half the bar.</summary>
     public const float Depth = -SecondRow + 36;
 
@@ -24,8 +29,7 @@ internal static class GameWindow
                 eventCurrency,
                 Quest().At(Anchor.TopLeft, 700, TopRow),
                 pause,
-                FoodBar().At(Anchor.TopLeft, 435, SecondRow),
-                Kit.Value(TextStyles.Outlined(62), 160, 84, out var clock).At(Anchor.TopRight, -104, SecondRow))
+                FoodBar(out var clock).At(Anchor.TopLeft, 0, SecondRow))
             .With(new EventView([eventCurrency], [coins]), new TimerView(clock), autoPause)
             .EscapeClicks(pause);
     }
@@ -37,12 +41,17 @@ internal static class GameWindow
             Kit.Icon("tick", 76).At(40, 0).Keep(out var tick))
         .Named("Quest").With(new QuestVisual(count, picture, tick));
 
-    private static Node FoodBar()
+    // The clock reads on from the bar's end, past the fish that overhangs it, so that the two read as one however wide
+    // the screen is. A portrait screen leaves it the room under the pause button; a wider one, more for a long word.
+    private static Node FoodBar(out Label clock)
     {
-        var bar = Kit.Bar(790, out var fill).Named("FoodBar").Holding(
+        var time = Kit.Value(TextStyles.Outlined(62) with { Align = TextAlign.Left }, ClockWidth.Evaluate(9 / 16f), 84, out clock)
+            .Named("Clock").At(Anchor.Right, 0, 0).With(new WidthCurve(ClockWidth), new LeftEdge(66));
+        var bar = Kit.Bar(BarLength.Evaluate(9 / 16f), out var fill).Named("FoodBar").Holding(
             Kit.Value(TextStyles.Outlined(46), 220, 60, out var percent),
-            Kit.Picture("items/Fish", 124).At(Anchor.Right, -12, 4));
+            Kit.Picture("items/Fish", 124).At(Anchor.Right, -12, 4),
+            time);
         fill.Node.With(new ScoreFillClass { Label = percent });
-        return bar;
+        return bar.With(new WidthCurve(BarLength), new LeftEdge(40));
     }
 }

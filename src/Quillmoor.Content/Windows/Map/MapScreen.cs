@@ -8,6 +8,9 @@ internal static class MapScreen
     // From the bar's top edge to the middle of its row of pins.
     private const float PinsTop = 96;
 
+    /// <summary>From the screen's foot to the middle of the row of pins on the bar.</summary>
+    public const float PinsHeight = Kit.BannerHeight + 100;
+
     private static Node Build()
     {
         var home = Kit.IconButton("home", Tone.Blue, 132).At(Anchor.TopRight, -104, -92)
@@ -16,11 +19,13 @@ internal static class MapScreen
         var shop = ToSelector(Kit.Button("Shop", Tone.Amber, 132, 132, Kit.Picture("items/Gift", 92)));
         var locate = Kit.IconButton("locate", Tone.Green, 132).At(Anchor.TopRight, -104, -396).With(new UpdatePositionBtn(isMove: true));
         var eventWallet = Wallet.OfEvent().At(Anchor.TopLeft, 190, -200);
-        var tray = Kit.Tile(820, 164, Kit.Row(26, [.. Locations.All.Select(Pin)]))
-            .With(new WidthCurve(Curve.Linear((9 / 16f, 820), (1, 900))));
-        var pins = Footer(tray.At(Anchor.Top, 0, -PinsTop)).Named("Areas").With(new PointerArea());
-        var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath"), Tutorials.Step("MapTutorialAlbum", album));
-        return Kit.Screen(Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
+        var row = Kit.Row(26, [.. Locations.All.Select(Pin)]);
+        var tray = Kit.Tile(820, 164, row).Named("Areas").With(new PointerArea());
+        var footer = Footer().Named("Footer").With(new PointerArea());
+        var pins = new Node("Pins", footer, tray).Filling().With(new PinsPlacement(footer, tray, row.Get<StackLayout>()));
+        var round = new Node("CurrentRound").With(new OverCurrentRound());
+        var tutorial = Tutorials.Once("Map", Tutorials.Step("MapTutorialPath", round), Tutorials.Step("MapTutorialAlbum", album));
+        return Kit.Screen(round, Wallet.Corner(), eventWallet, home, album, shop, locate, pins)
             .With(
                 new EventView([eventWallet, shop], [album, pins]),
                 Tutorials.Shower(tutorial.When(new EndWinCountCondition(3), new CurrentLevelNumberCondition(round: 1, area: 0, world: 0))))
@@ -28,13 +33,13 @@ internal static class MapScreen
             .EscapeClicks(home);
     }
 
-    // The pins stand on a bar across the foot of the screen, the banner's too, so that the map ends above them and no
-    // round hides beneath. Its sides and foot reach past the screen, which shows only its top edge.
-    private static Node Footer(Node content)
+    // The bar across the foot of the screen, which the pins and the banner stand on, so that the map ends above them and
+    // no round hides beneath. Its sides and foot reach past the screen, which shows only its top edge.
+    private static Node Footer()
     {
         const float Overhang = 30;
-        var height = Kit.BannerHeight + 100 + PinsTop + Overhang;
-        var bar = Kit.Card(2 * Overhang, height, content);
+        var height = PinsHeight + PinsTop + Overhang;
+        var bar = Kit.Card(2 * Overhang, height);
         bar.Anchor = new Anchor(Anchor.Bottom.Point, Vector2.UnitX);
         return bar.At(0, (height / 2) - Overhang);
     }

@@ -11,23 +11,33 @@ public class MapRobustnessTests
         using var game = Driver.OnMap(wins: 6, options: new DriverOptions { Size = new Vector2(width, height) });
         game.DismissPopups();
         var point = game.Find("Round6");
-        var (from, way) = (Screen.PixelOf(point), new Vector2(0, 90));
+        // Towards the side of the camera's range that has room.
+        var camera = game.All<DragCamera>()[0];
+        var (from, way) = (Screen.PixelOf(point), new Vector2(0, Camera.Main!.Node.Position.Y > (camera.Up + camera.Down) / 2 ? 90 : -90));
 
         game.Drag(from, from + way);
         Assert.Equal(from.Y + way.Y, Screen.PixelOf(point).Y, tolerance: 1);
         game.Run(1);
         Assert.Equal((6, false), (game.Levels.Round, game.IsShown(LevelWindow.Data)));
 
+        // A screen wider than the drawing keeps it in the middle, and sees the mirrored land beside it.
         var map = game.All<AreaView>()[0].CurrentArea;
+        var isWider = ScreenRect.Of(map).Size.X < ScreenRect.Whole.Size.X;
         foreach (var pull in new[] { 9, -9 })
         {
             game.Drag(Screen.Size / 2, Screen.Size * pull);
             var corner = Screen.PixelOf(map, map.Size / 2 * -Math.Sign(pull));
-            Assert.InRange(Vector2.Distance(corner, pull > 0 ? Vector2.Zero : Screen.Size), 0, 1);
+            var edge = pull > 0 ? Vector2.Zero : Screen.Size;
+            Assert.InRange(Math.Abs(corner.Y - edge.Y), 0, 1);
+            Assert.InRange(isWider ? Math.Abs(Screen.PixelOf(map).X - (Screen.Size.X / 2)) : Math.Abs(corner.X - edge.X), 0, 1);
+
+            var land = map.Children.Where(child => child.Name == "Beyond").Append(map).Select(ScreenRect.Of).ToList();
+            Assert.True(land.Aggregate((all, rect) => new ScreenRect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max))).Holds(ScreenRect.Whole.Shrunk(1)));
         }
     }
 
     [Theory]
+    [InlineData("Footer", 540, 960)]
     [InlineData("Areas", 540, 960)]
     [InlineData("Areas", 1280, 720)]
     [InlineData("Area1", 540, 960)]
@@ -40,8 +50,13 @@ public class MapRobustnessTests
         var control = game.Find(start);
         var rect = ScreenRect.Of(control);
 
-        // On the bar, its bare left end above the banner, where no pin stands.
-        var from = start == "Areas" ? ScreenRect.PixelAt(new Vector2(ScreenRect.Whole.Min.X + 20, rect.Max.Y - 20)) : Screen.PixelOf(control);
+        // On the bar's bare left end above the banner, or in the corner of the pins' tray, where no pin stands.
+        var from = start switch
+        {
+            "Footer" => ScreenRect.PixelAt(new Vector2(ScreenRect.Whole.Min.X + 20, rect.Max.Y - 20)),
+            "Areas" => ScreenRect.PixelAt(new Vector2(rect.Min.X + 12, rect.Max.Y - 12)),
+            _ => Screen.PixelOf(control),
+        };
         var taker = Pointer.TargetAt(from)?.Node;
         while (taker is not null && taker != control)
         {

@@ -141,17 +141,75 @@ public class MapTests
             using var game = Driver.OnMap(wins, options: new DriverOptions { Size = new Vector2(width, height) });
             game.DismissPopups();
             game.Run(5);
-            var bar = ScreenRect.Of(game.Find("Areas"));
-            var controls = new[] { "Home", "Album", "Shop", "Locate", "EventCounter", "MoneyCounter" }
+            // A wide screen has no bar: its pins stand in a column, and the map reaches the screen's foot.
+            var barTop = game.FindAll("Footer").Select(footer => ScreenRect.Of(footer).Max.Y).DefaultIfEmpty(ScreenRect.Whole.Min.Y).Single();
+            var controls = new[] { "Home", "Album", "Shop", "Locate", "EventCounter", "MoneyCounter", "Areas" }
                 .SelectMany(game.FindAll).Select(ScreenRect.Of).ToList();
             var things = game.All<TweenMap>().Select(point => (point.Node.Name, Rect: ScreenRect.Of(point.Node)))
                 .Append((Name: "the cat", Rect: ScreenRect.Of(game.Find("World/Cat/Figure").Children[0])));
 
             // The bar ends the view of the map as the screen's edges do.
-            foreach (var (name, rect) in things.Where(thing => ScreenRect.Whole.Overlaps(thing.Rect) && thing.Rect.Max.Y > bar.Max.Y))
+            foreach (var (name, rect) in things.Where(thing => ScreenRect.Whole.Overlaps(thing.Rect) && thing.Rect.Max.Y > barTop))
             {
                 Assert.False(controls.Exists(rect.Overlaps), $"After {wins} wins at {width}x{height}, {name} is under a control.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_maps_tutorial_frames_the_cat_and_the_round_ahead_and_speaks_beside_them(int width, int height)
+    {
+        using var game = Driver.InMenu(new DriverOptions
+        {
+            Size = new Vector2(width, height),
+            Launch = new() { Event = "none" },
+            Save = () =>
+            {
+                MapSteps.Progress(wins: 1, coins: 0);
+                GameStorage.SetTutorial("Map", false);
+            },
+        });
+        game.DismissPopups();
+        game.Tap("Play");
+        game.WaitFor(TutorialWindow.Data);
+        game.Run(2);
+
+        var (round, cat) = (ScreenRect.Of(game.Find("Round2")), ScreenRect.Of(game.Find("World/Cat/Figure").Children[0]));
+        var highlight = ScreenRect.Of(game.Find("TutorialPopup/Highlight"));
+        Assert.True(highlight.Holds(round) && highlight.Holds(cat), "The highlight should frame the round ahead and the cat on its way there.");
+        Assert.False(ScreenRect.Of(game.Find("TutorialPopup/Speech")).Overlaps(round), "The speech should leave the round ahead in sight.");
+    }
+
+    // Through a live resize from portrait, since that must lay the screen out again as a launch at that size does.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(29)]
+    public void A_wide_screen_sees_as_much_of_the_path_as_a_tall_one(int wins)
+    {
+        using var game = Driver.OnMap(wins);
+        game.DismissPopups();
+        game.Run(5);
+        var inPortrait = WhollySeen(game);
+        foreach (var size in new[] { new Vector2(1280, 720), new Vector2(1900, 800), new Vector2(540, 960) })
+        {
+            game.Runtime.Resize(size);
+            game.Run(5);
+            Assert.True(WhollySeen(game) >= inPortrait, $"At {size} {WhollySeen(game)} rounds are seen whole, against {inPortrait} in portrait.");
+            Assert.Equal(size.X <= size.Y, game.FindAll("Footer").Any());
+        }
+    }
+
+    // The rounds that lie wholly on the screen, above the bar at its foot when there is one.
+    private static int WhollySeen(Driver game)
+    {
+        var view = ScreenRect.Whole;
+        if (game.FindAll("Footer").SingleOrDefault() is { } footer)
+        {
+            view = view with { Min = view.Min with { Y = ScreenRect.Of(footer).Max.Y } };
+        }
+
+        return game.All<TweenMap>().Count(point => view.Holds(ScreenRect.Of(point.Node)));
     }
 }

@@ -15,12 +15,15 @@ public sealed class LayeringTests
         if (upsideDown)
         {
             game.DropOnCat(GameItemType.HalloweenGhost);
-            Assert.Equal(180, Camera.Main!.Node.Rotation);
+            Assert.Equal(180, Camera.Main!.Node.WorldRotation);
+
+            // Turned, the HUD stands over the ground, where nothing falls; without the ground an item can lie there.
+            game.Find("Level/Ground").SetActive(false);
         }
 
-        // A harmful item, whose aura is wider than itself, with its middle just below the HUD under the end of the food bar.
+        // A harmful item, whose aura is wider than itself, with its middle just below the HUD, clear of the cat.
         var line = BelowHud.Line(GameWindow.Depth);
-        var under = new Vector2(Screen.PixelOf(game.Find("FoodBar")).X + (Screen.Size.X / 4), line - (Screen.Size.Y / 40));
+        var under = new Vector2(Screen.Size.X * 0.75f, line - (Screen.Size.Y / 40));
         var item = game.Drop(GameItemType.Cactus, Camera.Main!.ScreenToWorld(under), gravityScale: 0);
         game.Frame();
 
@@ -32,6 +35,26 @@ public sealed class LayeringTests
         var middle = game.Drop(GameItemType.Fish, Camera.Main!.ScreenToWorld(Screen.Size / 2), gravityScale: 0);
         game.Frame();
         Assert.Equal(1, middle.Get<CanvasGroup>().Alpha);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1900, 800)]
+    public void Upside_down_nothing_of_the_cat_or_its_shadow_is_under_the_hud(int width, int height)
+    {
+        using var game = Driver.InLevel(options: new DriverOptions { Size = new Vector2(width, height) });
+        game.DropOnCat(GameItemType.HalloweenGhost);
+        game.Run(0.5f);
+        Assert.Equal(180, Camera.Main!.Node.WorldRotation);
+
+        var hudFoot = (Screen.CanvasSize.Y / 2) - GameWindow.Depth;
+        var cat = game.Find("CatBody").Descendants().Where(node => node.IsActiveInHierarchy && node.Find<Image>() is { Sprite: not null });
+        Assert.All(cat, part => Assert.True(ScreenRect.Of(part).Max.Y < hudFoot, $"{part} reaches {ScreenRect.Of(part).Max.Y}, the HUD down to {hudFoot}."));
+
+        // The turned view sees past the picture's foot, and finds ground there too.
+        var (picture, below) = (ScreenRect.Of(game.Find("Level/Background")), ScreenRect.Of(game.Find("Level/Background/Below")));
+        Assert.True(new ScreenRect(Vector2.Min(picture.Min, below.Min), Vector2.Max(picture.Max, below.Max)).Holds(ScreenRect.Whole));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class CatMapController(Node cat, AreaView areaView, WindowData lev
     /// <summary>Called with the way ahead as each hop begins.</summary>
     public Action<Vector2>? OnHop { get; init; }
 
+    /// <summary>The cat that walks.</summary>
+    public Node Cat => cat;
+
     public void Construct(WindowController windowController, LevelManager levelManager) =>
         (_windowController, _levelManager) = (windowController, levelManager);
 
