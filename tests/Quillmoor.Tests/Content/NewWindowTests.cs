@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Localization;
+
 namespace Quillmoor.Tests.Content;
 
 /// <summary>A window made as <c>docs/adding.md</c> shows a newcomer, so that the page's example keeps building and working.</summary>
@@ -13,7 +15,7 @@ public sealed class NewWindowTests
         {
             windows.OpenPopup(ThanksWindow.Data).Forget();
             game.WaitFor(ThanksWindow.Data);
-            Assert.Contains("ThanksBody", game.Texts("ThanksPopup"));
+            Assert.Contains(Locales.Text("ThanksBody"), game.Texts("ThanksPopup"));
             close();
             game.Run(0.5f);
             Assert.False(game.IsShown(ThanksWindow.Data));
