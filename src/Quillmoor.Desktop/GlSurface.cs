@@ -10,6 +10,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     private const uint Renderer = 0x1F01;
     private const long TextureBudget = 64 << 20;
 
+    // Twice a second, the textures of pictures that have not been drawn for a second go, so that what an earlier scene, a
+    // closed window or a passing effect showed is not kept until the budget is full.
+    private const int FramesBetweenCleanUps = 30;
+    private const long UnusedMilliseconds = 1000;
+
+    private int _framesSinceCleanUp;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
@@ -58,6 +64,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (++_framesSinceCleanUp == FramesBetweenCleanUps)
+        {
+            _framesSinceCleanUp = 0;
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()

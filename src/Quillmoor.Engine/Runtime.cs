@@ -99,6 +99,13 @@ public sealed class Runtime : IDisposable
         Stage.EndFrame();
         Mixer.EndFrame(seconds);
         Sprite.Sweep(Stage.FramesInScene);
+        if (Stage.FramesInScene == 0)
+        {
+            // A scene was loaded: what the last one held, and what building this one used up, goes now and is handed back to
+            // the system. The game makes too little garbage for a full collection to come by itself soon, and a scene's
+            // pictures are large.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>Draws the scene as it stands, without advancing it.</summary>

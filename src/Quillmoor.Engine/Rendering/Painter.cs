@@ -7,6 +7,10 @@ internal sealed class Painter : IDisposable
 {
     private const int MostTints = 512;
 
+    // An animation that grows a picture past twice its size is a passing effect, such as a ring spreading from a blast:
+    // beyond that it is shown softer, rather than rasterised ever larger for the few frames it lasts.
+    private const float MostAnimatedGain = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -28,7 +32,7 @@ internal sealed class Painter : IDisposable
     public void Begin(SKCanvas canvas, Color color, float density, float scale)
     {
         (Canvas, Color, _isShrunk) = (canvas, color, scale < 0.6f);
-        Density = scale <= 1.2f ? density : density * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale)) / 2);
+        Density = scale <= 1.2f ? density : density * MathF.Min(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale)) / 2), MostAnimatedGain);
     }
 
     public void DrawImage(SKImage image, SKRect area) => DrawImage(image, area, Color);

@@ -37,6 +37,20 @@ public abstract class Sprite
             {
                 sprite.DropUnusedSince(Time.Frame - (SettledFrames / 2));
             }
+
+            CHeap.Trim();
+        }
+    }
+
+    /// <summary>
+    /// Between one scene and the next, drops the rasters as large as a backdrop: scenes seldom share one, and the next
+    /// scene would otherwise make its own while the last one's are still held.
+    /// </summary>
+    internal static void DropLargeRasters()
+    {
+        foreach (var sprite in Drawings.Values)
+        {
+            sprite.DropLarge();
         }
     }
 

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Rendering;
 
 /// <summary>
-/// A shape in the colour of the graphic that draws it. Only how much of every pixel it covers is kept, a byte a pixel and
-/// once, where a texture keeps four bytes a pixel twice.
+/// A shape in the colour of the graphic that draws it. Only how much of every pixel it covers is kept, a byte a pixel,
+/// where a texture keeps four.
 /// </summary>
 public sealed class Stencil : Sprite, IDisposable
 {

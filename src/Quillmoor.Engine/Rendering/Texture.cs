@@ -6,7 +6,8 @@ namespace Quillmoor.Engine.Rendering;
 /// <summary>A picture made of pixels that can be read and written, with (0, 0) at the bottom left. It starts transparent.</summary>
 public sealed class Texture(int width, int height, string name = "") : Sprite, IDisposable
 {
-    private readonly Color32[] _pixels = new Color32[width * height];
+    // On the pinned heap, so that the image drawn from them reads them where they lie rather than from a copy of its own.
+    private readonly Color32[] _pixels = GC.AllocateArray<Color32>(width * height, pinned: true);
     private SKImage? _image;
 
     public override string Name => name;
@@ -19,7 +20,7 @@ public sealed class Texture(int width, int height, string name = "") : Sprite, I
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private SKImage Image => _image ??= SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(_pixels.AsSpan()));
+    private SKImage Image => _image ??= Wrap();
 
     public ref Color32 this[int x, int y] => ref _pixels[((height - 1 - y) * width) + x];
 
@@ -46,11 +47,16 @@ public sealed class Texture(int width, int height, string name = "") : Sprite, I
     internal static Texture From(SKImage image)
     {
         var texture = new Texture(image.Width, image.Height);
-        var pin = GCHandle.Alloc(texture._pixels, GCHandleType.Pinned);
-        image.ReadPixels(texture.Info, pin.AddrOfPinnedObject());
-        pin.Free();
+        image.ReadPixels(texture.Info, texture.Address);
         return texture;
     }
 
     internal override SKImage Raster(float pixelsWide) => Image;
+
+    private IntPtr Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);
+
+    // Whatever still draws the image (a recorded frame, a copy on the video card being made) keeps the pixels alive, even
+    // once the texture itself is gone.
+    private SKImage Wrap() =>
+        SKImage.FromPixels(new SKPixmap(Info, Address), static (_, pixels) => ((GCHandle)pixels!).Free(), GCHandle.Alloc(_pixels));
 }

@@ -72,6 +72,17 @@ internal sealed class VectorSprite(string name, bool isSepia) : Sprite
         }
     }
 
+    public void DropLarge()
+    {
+        for (var i = _rasters.Count - 1; i >= 0; i--)
+        {
+            if (IsLarge(_rasters[i].Image))
+            {
+                Drop(i);
+            }
+        }
+    }
+
     internal override SKImage? Raster(float pixelsWide)
     {
         if (Drawing is not { } drawing)
@@ -116,7 +127,7 @@ internal sealed class VectorSprite(string name, bool isSepia) : Sprite
 
     private SKImage Keep(SKImage image)
     {
-        var room = image.Width * image.Height > LargeArea ? 1 : MostRasters;
+        var room = IsLarge(image) ? 1 : MostRasters;
         while (_rasters.Count >= room && _rasters.Index().MinBy(raster => raster.Item.LastUsed) is var (oldest, raster)
             && raster.LastUsed != Time.Frame && raster.LastUsed != Time.Frame - 1)
         {
@@ -126,6 +137,8 @@ internal sealed class VectorSprite(string name, bool isSepia) : Sprite
         _rasters.Add((image, Time.Frame));
         return image;
     }
+
+    private static bool IsLarge(SKImage image) => image.Width * image.Height > LargeArea;
 
     private void Drop(int index)
     {

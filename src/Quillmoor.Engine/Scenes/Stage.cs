@@ -110,6 +110,7 @@ internal sealed class Stage
     {
         Scene.Destroy();
         EndFrame();
+        Sprite.DropLargeRasters();
         FramesInScene = 0;
         Scene = Root.Add(new Node(name));
         Scene.Add(Scenes[name]());

@@ -21,6 +21,9 @@ public static class Locales
         return Task.CompletedTask;
     }
 
+    /// <summary>Whether a language has a string table of its own.</summary>
+    public static bool Has(string code) => code.All(char.IsAsciiLetter) && File.Exists(AssetFiles.PathOf($"text/{code}.json"));
+
     public static void Select(string code)
     {
         if (code != Selected)

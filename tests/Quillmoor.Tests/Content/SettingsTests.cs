@@ -15,7 +15,7 @@ public class SettingsTests
         OpenSettings(game);
 
         Assert.Equal(1, game.Find("MusicSlider").Get<Slider>().Value);
-        Assert.Equal("hi", game.Resolve<LocalizationManager>().GetLanguage());
+        Assert.Equal(Languages.Codes[^1], game.Resolve<LocalizationManager>().GetLanguage());
     }
 
     [Fact]

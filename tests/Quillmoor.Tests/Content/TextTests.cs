@@ -13,6 +13,11 @@ public class TextTests
         Languages.Codes.Where(code => code != "en").Select(code => (code, FlatJson.ReadAsset($"text/{code}.json")));
 
     [Fact]
+    public void The_picker_offers_every_language_that_has_its_texts() => Assert.Equal(
+        Directory.GetFiles(AssetFiles.PathOf("text"), "*.json").Select(Path.GetFileNameWithoutExtension).Order(),
+        Languages.Codes.Order());
+
+    [Fact]
     public void Every_language_has_every_key_with_the_same_placeholders() =>
         Assert.All(Languages.Codes, code => Assert.Equal(Shape(English), Shape(FlatJson.ReadAsset($"text/{code}.json"))));
 

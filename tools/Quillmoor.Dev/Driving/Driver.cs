@@ -14,6 +14,7 @@ public sealed partial class Driver : IDisposable
     private readonly FakeTimeProvider _clock;
     private readonly List<LogEntry> _errors = [];
     private readonly List<string> _expectedErrors = [];
+    private readonly int[] _staticListeners = StaticSignals.Listeners();
     private List<float>? _mixed;
     private DiContainer _services = null!;
     private int _launches;
@@ -139,6 +140,11 @@ public sealed partial class Driver : IDisposable
         if (_options.DataDirectory is null)
         {
             Directory.Delete(DataDirectory, recursive: true);
+        }
+
+        if (StaticSignals.GainedSince(_staticListeners).ToList() is [_, ..] heard)
+        {
+            throw new DriverException($"The game has closed, and still {string.Join(", ", heard)} keeps a listener it gained.");
         }
     }
 

@@ -8,7 +8,7 @@ internal static class MemoryPauseWindow
     public static readonly WindowData Data = new("MemoryPausePopup", Build);
 
     private static Node Build() =>
-        PausePanel.Build(Data, new TimescaleManager(),
+        PausePanel.Build(Data, new TimeScaleManager(),
             MiniGameWindows.BackButton().With(new BlockFieldBtn(true)),
             PausePanel.ReplayButton().With(new BlockFieldBtn(true)));
 }

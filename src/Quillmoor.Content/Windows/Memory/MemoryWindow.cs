@@ -30,7 +30,7 @@ internal static class MemoryWindow
                     .With(new TweenLoopRotate(-2, 2, 1.4f)),
                 Hint().At(Anchor.BottomRight, -160, BottomRow).Keep(out var hint),
                 Creator().At(Anchor.TopRight, -190, -206).Keep(out var creator))
-            .With(new TimescaleManager { IsEnabled = false }, out var timeStopper)
+            .With(new TimeScaleManager { IsEnabled = false }, out var timeStopper)
             .With(
                 new MemoryGameView(timer, flips, pairs, triples),
                 new TutorialTimeStop(TutorialWindow.Data, timeStopper),

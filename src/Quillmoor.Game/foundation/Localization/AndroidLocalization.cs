@@ -1,12 +1,14 @@
+using Quillmoor.Platform.Localization;
+
 namespace Quillmoor.Game.Foundation;
 
-/// <summary>Starts in the device's language.</summary>
+/// <summary>Starts in the device's language where the game has its texts, Russian for its neighbours, and else English.</summary>
 public sealed class AndroidLocalization(IDevice device) : StoredLocalization
 {
     public override string Language() => device.SystemLanguage switch
     {
         "be" or "ru" or "uk" => "ru",
-        "fr" or "de" or "id" or "it" or "ja" or "pt" or "es" or "tr" or "vi" or "hi" => device.SystemLanguage,
-        _ => "en",
+        var code when Locales.Has(code) => code,
+        _ => Locales.Fallback,
     };
 }

@@ -11,12 +11,6 @@ public sealed class LevelPayout
     /// <summary>Stores the payout of the level that has just ended; the caller makes it one save with the rest of the end.</summary>
     public LevelResult Pay(LevelData level, bool isWin, AchievementAwarder awarder, SocialManager socialManager)
     {
-        foreach (var (kind, achievement) in FoodAchievements)
-        {
-            socialManager.LoadAchievementProgress(
-                achievement.ID, progress => GameStorage.SetGameItem(kind, (int)(achievement.MaxValue * progress)));
-        }
-
         CountFood(awarder);
         var paid = CurrencyItems.Select(item => Pay(item, level, isWin)).Where(row => row.Caught > 0 || row.Bonus > 0).ToList();
         socialManager.ReportScore();

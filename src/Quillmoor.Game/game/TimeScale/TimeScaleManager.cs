@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Stops game time while it, or any other of its kind, is enabled.</summary>
-public class TimeScaleManager : Component
+public sealed class TimeScaleManager : Component
 {
     private static int _enabledCount;
 

@@ -20,6 +20,4 @@ public sealed class Achievement : IAchievements
     public void UnlockAchievement(string achievementID) => GameStorage.UnlockedAchievement(achievementID, true);
 
     public bool IsUnlockedAchievement(string achievementID) => GameStorage.IsUnlockedAchievement(achievementID);
-
-    public void LoadAchievementProgress(string achievementID, Action<double> onProgress) { }
 }

@@ -34,7 +34,5 @@ public sealed class GooglePlayAchievement(IPlayGames playGames, AchievementIds i
 
     public bool IsUnlockedAchievement(string achievementID) => GameStorage.IsUnlockedAchievement(achievementID);
 
-    public void LoadAchievementProgress(string achievementID, Action<double> onProgress) { }
-
     private bool CanSend(string achievementID) => playGames.IsAuthenticated && !string.IsNullOrEmpty(achievementID);
 }

@@ -11,7 +11,4 @@ public interface IAchievements
     void UnlockAchievement(string achievementID);
 
     bool IsUnlockedAchievement(string achievementID);
-
-    /// <summary>For a service that keeps progress of its own. None of the present ones does, so none calls back.</summary>
-    void LoadAchievementProgress(string achievementID, Action<double> onProgress);
 }

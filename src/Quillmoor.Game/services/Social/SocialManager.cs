@@ -33,9 +33,6 @@ public sealed class SocialManager
     public void ReportProgress(string achievement, double progress, bool completed) =>
         _social.ReportProgress(achievement, progress, completed);
 
-    public void LoadAchievementProgress(string achievement, Action<double> onProgress) =>
-        _social.LoadAchievementProgress(achievement, onProgress);
-
     public bool IsUnlockedAchievement(string achievement) => _social.IsUnlockedAchievement(achievement);
 
     private async Task Init()

@@ -33,9 +33,6 @@ public abstract class StoreSocial(
     public virtual void ReportProgress(string achievementID, double progress, bool completed) =>
         _achievement.ReportProgress(achievementID, progress, completed);
 
-    public void LoadAchievementProgress(string achievementID, Action<double> onProgress) =>
-        _achievement.LoadAchievementProgress(achievementID, onProgress);
-
     public bool IsUnlockedAchievement(string achievementID) => _achievement.IsUnlockedAchievement(achievementID);
 
     public virtual void ShowAchievementsUI() => _achievement.ShowAchievementsUI();

@@ -7,7 +7,7 @@ public sealed class CampaignTests
     [Fact]
     public void Every_item_is_introduced_by_a_card_before_it_falls_and_at_most_two_at_once()
     {
-        Assert.Equal(108, Campaign.All.DistinctBy(level => level.Asset.UUID).Count());
+        Assert.Equal(Campaign.All.Count, Campaign.All.DistinctBy(level => level.Asset.UUID).Count());
         Assert.All(Campaign.All, level => Assert.Equal(ItemWeight.MAX, level.Items.Sum(entry => entry.Percent), 6));
 
         var known = new HashSet<GameItemType>();
@@ -19,6 +19,18 @@ public sealed class CampaignTests
         }
 
         Assert.Equal(Enum.GetValues<GameItemType>(), known.Order());
+    }
+
+    [Fact]
+    public void The_readme_counts_the_levels_there_are()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Quillmoor.slnx")))
+        {
+            folder = folder.Parent!;
+        }
+
+        Assert.Contains($" {Campaign.All.Count} levels ", File.ReadAllText(Path.Combine(folder.FullName, "README.md")));
     }
 
     [Theory]
@@ -53,7 +65,7 @@ public sealed class CampaignTests
     public void The_hardest_level_can_be_won_in_any_window(int width, int height)
     {
         using var game = Driver.InLevel(
-            Campaign.Level(0, 4, 11), lives: 6, hasWaves: true, options: new() { Size = new Vector2(width, height) });
+            Campaign.Levels(0, 4)[^1], lives: 6, hasWaves: true, options: new() { Size = new Vector2(width, height) });
         Assert.True(new CatchBot(game).Play());
     }
 }

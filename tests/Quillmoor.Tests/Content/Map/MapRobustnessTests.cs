@@ -106,7 +106,7 @@ public class MapRobustnessTests
         GameStorage.World = 77;
         SceneManager.Load(SceneNames.Map);
         game.WaitFor(LevelWindow.Data);
-        Assert.Same(Campaign.Level(4, 0, 11), game.Levels.SelectLevelData);
+        Assert.Same(Campaign.Levels(4, 0)[^1], game.Levels.SelectLevelData);
     }
 
     [Fact]

@@ -37,8 +37,8 @@ public class MapTests
     [Fact]
     public void An_areas_last_level_is_bought_once_and_only_with_its_whole_price()
     {
-        var price = Campaign.Level(0, 0, 11).Price;
-        using var game = Driver.OnMap(wins: 11, coins: price - 1);
+        var village = Campaign.Levels(0, 0);
+        using var game = Driver.OnMap(wins: village.Count - 1, coins: village[^1].Price - 1);
         Assert.False(game.IsShown("LevelPopup/Play"));
         game.Tap("Buy");
         game.Tap("WarningPopup/Ok");
@@ -54,7 +54,8 @@ public class MapTests
     [Fact]
     public void The_album_refuses_a_locked_area_and_travels_to_an_open_one()
     {
-        using var game = Driver.OnMap(wins: 14);
+        var village = Campaign.Levels(0, 0);
+        using var game = Driver.OnMap(wins: village.Count + 2);
         Assert.Same(Campaign.Level(0, 1, 2), game.Levels.SelectLevelData);
         game.DismissPopups();
         game.Tap("Album");
@@ -68,14 +69,14 @@ public class MapTests
         Assert.Contains("Stamp", game.Heard);
         game.Tap("Go");
         game.WaitFor(LevelWindow.Data);
-        Assert.Same(Campaign.Level(0, 0, 11), game.Levels.SelectLevelData);
+        Assert.Same(village[^1], game.Levels.SelectLevelData);
     }
 
     [Fact]
     public void With_every_area_won_play_still_leads_to_the_last()
     {
-        using var game = Driver.OnMap(wins: 60);
-        Assert.Same(Campaign.Level(0, 4, 11), game.Levels.SelectLevelData);
+        using var game = Driver.OnMap(wins: Campaign.All.Count(level => level.World == 0));
+        Assert.Same(Campaign.Levels(0, 4)[^1], game.Levels.SelectLevelData);
     }
 
     [Fact]

@@ -86,4 +86,12 @@ public class HelperTests
 
         Assert.Equal(stored, GameStorage.Language);
     }
+
+    [Fact]
+    public void A_device_in_any_language_of_the_picker_starts_in_it() => Assert.All(Languages.Codes, code =>
+    {
+        using var game = new Driver(new DriverOptions { SystemLanguage = code });
+        game.Run(0.2f);
+        Assert.Equal(code, GameStorage.Language);
+    });
 }

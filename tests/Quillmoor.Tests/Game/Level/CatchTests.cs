@@ -30,17 +30,24 @@ public sealed class CatchTests
         game.DropOnCat(Helmet);
         var lives = game.Lives;
         var buffs = new List<GameItemType>();
-        EffectListener.OnBuff.Subscribe(data => buffs.Add(data.ItemType));
-
-        foreach (var kind in new[] { Coin, HalloweenKey, Cactus, Egg })
+        void Buffed(ItemEffectData data) => buffs.Add(data.ItemType);
+        EffectListener.OnBuff.Subscribe(Buffed);
+        try
         {
-            var design = Items.Design(kind);
-            var harmful = design with { Data = design.Data with { PositiveEffect = false, Count = Math.Abs(design.Data.Count) } };
-            var item = new GameItem(kind, () => Quillmoor.Content.Templates.FallingItem.Build(harmful));
-            var generator = game.All<ItemGenerator>()[0];
-            generator.Prepare(item);
-            var falling = generator.Drop(item, game.CatPosition with { Y = Playfield.GroundY + 2.1f }, 1).Node;
-            game.RunUntil(() => !falling.IsActive);
+            foreach (var kind in new[] { Coin, HalloweenKey, Cactus, Egg })
+            {
+                var design = Items.Design(kind);
+                var harmful = design with { Data = design.Data with { PositiveEffect = false, Count = Math.Abs(design.Data.Count) } };
+                var item = new GameItem(kind, () => Quillmoor.Content.Templates.FallingItem.Build(harmful));
+                var generator = game.All<ItemGenerator>()[0];
+                generator.Prepare(item);
+                var falling = generator.Drop(item, game.CatPosition with { Y = Playfield.GroundY + 2.1f }, 1).Node;
+                game.RunUntil(() => !falling.IsActive);
+            }
+        }
+        finally
+        {
+            EffectListener.OnBuff.Unsubscribe(Buffed);
         }
 
         Assert.Equal((1, 1, lives, 0), (game.Counter(Currency.Money), game.Counter(Currency.Key), game.Lives, game.Counter(Currency.Food)));

@@ -12,8 +12,9 @@ public sealed class ProgressTests
         Assert.Equal((3, 0), (levels.LastRound, levels.LastArea));
         Assert.True(Campaign.Level(0, 0, 3).Available);
 
-        Win(0, 1, 11);
-        Assert.Equal((23, 12, 2), (levels.Level, levels.LastRound, levels.LastArea));
+        var (village, city) = (Campaign.Levels(0, 0).Count, Campaign.Levels(0, 1).Count);
+        Win(0, 1, city - 1);
+        Assert.Equal((village + city - 1, city, 2), (levels.Level, levels.LastRound, levels.LastArea));
         Assert.True(Campaign.Level(0, 2, 0).Available);
         Assert.True(GameStorage.IsUnlockedAchievement(levels.SelectLevelData.AchievementItem!.ID));
 
@@ -41,9 +42,10 @@ public sealed class ProgressTests
     [Fact]
     public void Only_a_tester_can_jump_between_levels()
     {
-        using var game = Driver.InLevel(Campaign.Level(0, 0, 11), options: new() { Launch = new() { IsTestBuild = true } });
+        var village = Campaign.Levels(0, 0);
+        using var game = Driver.InLevel(village[^1], options: new() { Launch = new() { IsTestBuild = true } });
         game.Tap("Pause");
-        Assert.Equal("Level 12", game.Find("TesterLevel").Get<Label>().Text);
+        Assert.Equal($"Level {village.Count}", game.Find("TesterLevel").Get<Label>().Text);
         game.Tap("SkipLevel");
         game.SkipHints();
         Assert.Equal("areas/city/background", game.Find("Background").Get<Image>().Sprite!.Name);

@@ -4,17 +4,10 @@ namespace Quillmoor.Game.Gameplay;
 /// <param name="levelName">The key of the caption's format, which places the number.</param>
 public sealed class LevelEvent(string levelName = "LevelNumber") : TranslatedView
 {
-    private string _levelName = levelName;
     private int _level;
     private LevelManager _levelManager = null!;
 
     public void Construct(LevelManager levelManager) => _levelManager = levelManager;
-
-    public void UpdateLevel(string name)
-    {
-        _levelName = name;
-        Retranslate();
-    }
 
     protected override void OnEnabled()
     {
@@ -23,5 +16,5 @@ public sealed class LevelEvent(string levelName = "LevelNumber") : TranslatedVie
     }
 
     protected override async Task ShowTexts() =>
-        Node.Get<Label>().Text = string.Format(await _levelName.Translate(), _level + 1);
+        Node.Get<Label>().Text = string.Format(await levelName.Translate(), _level + 1);
 }

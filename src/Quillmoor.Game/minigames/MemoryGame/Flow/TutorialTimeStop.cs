@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.MemoryGame;
 
 /// <summary>Stops the game while a tutorial is read, so that a lesson costs none of the level's time.</summary>
-public sealed class TutorialTimeStop(WindowData tutorialWindow, TimescaleManager timeStopper) : Component
+public sealed class TutorialTimeStop(WindowData tutorialWindow, TimeScaleManager timeStopper) : Component
 {
     private WindowController _windowController = null!;
 

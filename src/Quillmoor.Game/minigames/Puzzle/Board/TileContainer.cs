@@ -9,4 +9,7 @@ public sealed class TileContainer(Image spriteRenderer, PointerArea boxCollider,
     public PointerArea BoxCollider { get; } = boxCollider;
 
     public TileMovement TileMovement { get; } = tileMovement;
+
+    // The cut is the piece's own, and its pixels go with the piece rather than whenever a collection comes.
+    protected override void OnDestroyed() => (SpriteRenderer.Sprite as IDisposable)?.Dispose();
 }

@@ -12,12 +12,6 @@ public static class BezierCurve
 
     public static float Bernstein(int n, int i, float t) => Binomial(n, i) * MathF.Pow(t, i) * MathF.Pow(1 - t, n - i);
 
-    public static Vector2 Point2(float t, List<Vector2> points)
-    {
-        CutToLimit(points);
-        return t <= 0 ? points[0] : t >= 1 ? points[^1] : Sum(t, points);
-    }
-
     /// <summary>The curve sampled from 0 to about 1.</summary>
     public static List<Vector2> PointList2(List<Vector2> points, float interval)
     {
