@@ -70,10 +70,12 @@ internal sealed class TextBlock
         }
 
         _wasDrawn = true;
-        var centre = new Vector2((box.X - Size.X) * (Alignment - 0.5f), Request.Style.FromTop ? (Size.Y - box.Y) / 2 : 0);
-        var corner = centre - (PaddedSize / 2);
+        var corner = Centre(box) - (PaddedSize / 2);
         painter.DrawImage(_raster, SKRect.Create(corner.X, corner.Y, _raster.Width / _rasterDensity, _raster.Height / _rasterDensity));
     }
+
+    /// <summary>The rectangle the lines fill in a box, by its centre from the box's middle, y up.</summary>
+    public (Vector2 Center, Vector2 Size) Area(Vector2 box) => (Centre(box) * new Vector2(1, -1), Size);
 
     /// <summary>Drops the picture unless it was drawn since the last call, and tells whether it did.</summary>
     public bool DropRasterIfIdle()
@@ -87,6 +89,10 @@ internal sealed class TextBlock
         _wasDrawn = false;
         return _raster is null;
     }
+
+    // From the box's middle, y down as the painter has it.
+    private Vector2 Centre(Vector2 box) =>
+        new((box.X - Size.X) * (Alignment - 0.5f), Request.Style.FromTop ? (Size.Y - box.Y) / 2 : 0);
 
     private static float GapBefore(TextToken token) => token.Before == TextToken.Join.Space ? SpaceWidth : 0;
 

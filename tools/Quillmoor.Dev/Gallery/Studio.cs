@@ -24,6 +24,18 @@ internal sealed class Studio(string folder, string section, string language, Vec
         {
             Check(IsFixedToScreen(control.Node) && !IsWhollyOnScreen(control.Node), $"{name}: {control.Node} is off screen");
         }
+
+        foreach (var word in Coverage.WordsUnderHand())
+        {
+            _problems.Add($"{name}: the tutorial's hand covers \"{word}\"");
+        }
+
+        var ribbons = Coverage.RibbonsOnScreen();
+        Check(ribbons.Count > 1, $"{name}: the ribbons of {string.Join(" and ", ribbons.Select(window => window.Name))} show at once");
+        foreach (var (praise, item, shownThrough) in Coverage.ItemsOverPraise())
+        {
+            _problems.Add($"{name}: {item} shows over {shownThrough:P0} of the praise \"{praise}\"");
+        }
     }
 
     /// <summary>Shoots a section, and returns what was wrong.</summary>
