@@ -45,8 +45,7 @@ public static class Coverage
         }
 
         var hand = motion.Node;
-        var tutorial = hand.FindAbove<TutorialView>()!.Node;
-        var words = SceneManager.Root.FindAll<Label>().Where(label => label.Text.Length > 0 && !label.Node.IsWithin(tutorial)).ToList();
+        var words = SceneManager.Root.FindAll<Label>().Where(label => label.Text.Length > 0).ToList();
         var rest = hand.LocalPosition;
         var covered = new List<Label>();
         foreach (var share in new[] { 0, 0.25f, 0.5f, 0.75f, 1 })
