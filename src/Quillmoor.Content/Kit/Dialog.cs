@@ -13,7 +13,7 @@ internal sealed class Dialog(CanvasGroup whole) : Component, IShow, IHide
 
     /// <summary>Another window that reads alone is open above it.</summary>
     public bool IsCovered => Node.Parent is { } windows && windows.Children.SkipWhile(window => window != Node).Skip(1)
-        .Any(window => window.IsActiveInHierarchy && window.Get<Dialog>() is { IsLeaving: false });
+        .Any(window => window.IsActiveInHierarchy && window.Find<Dialog>() is { IsLeaving: false });
 
     public void Show(IParameters? parameters) => (IsLeaving, whole.Alpha) = (false, 1);
 

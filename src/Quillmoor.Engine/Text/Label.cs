@@ -21,6 +21,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>No installed font has one of the text's characters.</summary>
     public bool LacksGlyphs => Block.LacksGlyphs;
 
+    /// <summary>The size of type that the text is drawn in: its style's, unless it had to shrink to fit.</summary>
+    public float DrawnSize => Text.Length == 0 ? Style.Size : Block.DrawnSize;
+
     /// <summary>Where the lines of the text are drawn: a rectangle in the node's units, by its centre from the node's middle, y up.</summary>
     public (Vector2 Center, Vector2 Size) TextArea => Text.Length == 0 ? (Vector2.Zero, Vector2.Zero) : Block.Area(Node.Size);
 

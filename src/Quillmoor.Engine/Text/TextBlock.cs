@@ -52,6 +52,8 @@ internal sealed class TextBlock
 
     public bool Overflows { get; }
 
+    public float DrawnSize => _scale * Fonts.ShapingSize;
+
     public bool LacksGlyphs => _tokens.Exists(token => token.Word.LacksGlyphs);
 
     private Vector2 PaddedSize => Size + new Vector2(2 * Margin * _scale);
