@@ -70,6 +70,33 @@ public sealed class LayeringTests
         AssertReadOver(game, banner);
     }
 
+    [Fact]
+    public void Confetti_passes_behind_the_title_of_the_win_window()
+    {
+        using var game = Driver.InLevel();
+        while (!game.Levels.HasEnded)
+        {
+            game.DropOnCat(GameItemType.Fish);
+        }
+
+        game.WaitFor(ResultWindows.Win);
+        var window = game.Find(ResultWindows.Win.ID);
+        var ribbon = window.FindAll<Image>().First(image => image.Sprite?.Name == "kit/ribbon").Node;
+        List<Graphic> title = [.. ribbon.FindAll<Graphic>()];
+        List<Graphic> confetti = [.. window.FindAll<ParticleSystem>()];
+        var (shared, shownThrough) = (0, 0);
+        for (var moment = 0; moment < 6; moment++)
+        {
+            game.Run(0.4f);
+            var (both, over) = Coverage.Between(title, confetti);
+            (shared, shownThrough) = (shared + both, shownThrough + over);
+        }
+
+        Assert.True(shared > 0, "Some confetti should pass the title.");
+        // Behind the ribbon, confetti only tints its soft rim.
+        Assert.True(shownThrough < 0.1f * shared, $"Confetti shows over {shownThrough} of the {shared} pixels it shares with the title.");
+    }
+
     // Where both the text and an item behind it draw, the item changes no more than the edges of the letters.
     private static void AssertReadOver(Driver game, Node seen)
     {
