@@ -15,11 +15,14 @@ internal sealed class Notice(CanvasGroup group) : Component
             .Named("Notice").At(Anchor.Top, 0, Height).With(group, new Notice(group));
     }
 
+    private float? _across;
+
     protected override void OnEnabled() => Node.TweenValue(0, 1, Seconds, Show).InRealTime().OnComplete(Node.Destroy);
 
     private void Show(float progress)
     {
+        _across ??= TopSpot.Across(Node, -Height);
         group.Alpha = Presence.Evaluate(progress);
-        Node.At(0, Height - (Rise * (1 - group.Alpha)));
+        Node.At(_across.Value, Height - (Rise * (1 - group.Alpha)));
     }
 }
