@@ -12,15 +12,20 @@ internal static class TopSpot
     // A title or a hero weighs as much as this many times its area of words or controls.
     private const float TitleWeight = 10;
 
-    /// <summary>The card's offset from the middle of the top edge, with its middle this far below that edge.</summary>
-    public static float Across(Node card, float belowTop)
+    /// <summary>
+    /// Where the card goes: its offset from the middle of the top edge, and how far below that edge its middle lies, of
+    /// the heights given, the first preferred.
+    /// </summary>
+    public static (float Across, float BelowTop) Place(Node card, params ReadOnlySpan<float> belowTops)
     {
         var size = card.Size;
         var room = ((Screen.CanvasSize.X - size.X) / 2) - Margin;
         float[] offsets = room > 0 ? [0, room, -room] : [0];
-        var height = (Screen.CanvasSize.Y / 2) - belowTop;
         var seen = Below(card);
-        return offsets.MinBy(x => seen.Sum(thing => thing.Weight * Overlap(ScreenRect.Centered(new Vector2(x, height), size), thing.Rect)));
+        var top = Screen.CanvasSize.Y / 2;
+        return belowTops.ToArray().SelectMany(_ => offsets, (below, across) => (Across: across, BelowTop: below))
+            .MinBy(place => seen.Sum(thing =>
+                thing.Weight * Overlap(ScreenRect.Centered(new Vector2(place.Across, top - place.BelowTop), size), thing.Rect)));
     }
 
     private static List<(ScreenRect Rect, float Weight)> Below(Node card)
@@ -50,7 +55,7 @@ internal sealed class KeepsClear(Node card, float belowTop) : Component
     {
         if (card.IsActive && !_wasShown)
         {
-            Node.LocalPosition = Node.LocalPosition with { X = TopSpot.Across(card, belowTop) };
+            Node.LocalPosition = Node.LocalPosition with { X = TopSpot.Place(card, belowTop).Across };
         }
 
         _wasShown = card.IsActive;

@@ -20,10 +20,12 @@ public sealed class TopCardTests
         AssertClear(game.Find("Toast"), game.Find(ResultWindows.Win.ID));
     }
 
-    [Fact]
-    public void A_notice_passes_beside_the_title_of_the_settings()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_notice_passes_beside_the_title_of_the_settings(int width, int height)
     {
-        using var game = Driver.InMenu(new DriverOptions { Size = new Vector2(1280, 720) });
+        using var game = Driver.InMenu(new DriverOptions { Size = new Vector2(width, height) });
         game.DismissPopups();
         game.Resolve<WindowController>().OpenPopup(SettingsWindow.Data).Forget();
         game.WaitFor(SettingsWindow.Data);
