@@ -101,8 +101,10 @@ public static class Coverage
         return shared > 0;
     }
 
+    // What every fading group at and above the node leaves of it, as the renderer multiplies them.
     private static float Opacity(Node node) =>
-        node.FindAbove<CanvasGroup>() is { } group ? Math.Clamp(group.Alpha, 0, 1) * (group.Node.Parent is { } above ? Opacity(above) : 1) : 1;
+        node.Components.OfType<CanvasGroup>().Aggregate(1f, (alpha, group) => alpha * Math.Clamp(group.Alpha, 0, 1))
+        * (node.Parent is { } above ? Opacity(above) : 1);
 
     private static SKBitmap Capture() => SKBitmap.Decode(Screen.Capture());
 
