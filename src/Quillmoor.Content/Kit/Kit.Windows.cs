@@ -14,13 +14,19 @@ internal static partial class Kit
     /// <summary>The root of a full-screen window.</summary>
     public static Node Screen(params ReadOnlySpan<Node> children) => new Node("Screen", children).Filling().With(new Panel());
 
-    /// <summary>The root of a popup: it dims and shields what is behind, slides its content in and shrinks it out.</summary>
+    /// <summary>
+    /// The root of a popup: it dims and shields what is behind, slides its content in and shrinks it out, and reads alone.
+    /// </summary>
     public static Node Popup(params ReadOnlySpan<Node> content)
     {
         var scaler = new Node("Content", content).Filling().With(new CanvasGroup(), out var controls);
         return new Node("Popup", Veil().Expose(out Solid veil), scaler).Filling()
-            .With(new MovePanel(scaler) { HidePosition = new Vector2(0, -1900) }, new PopupVeil(veil, controls));
+            .With(new MovePanel(scaler) { HidePosition = new Vector2(0, -1900) }, new PopupVeil(veil, controls))
+            .ReadingAlone();
     }
+
+    /// <summary>Makes a window's root one that is out of sight while another such window is open above it.</summary>
+    public static Node ReadingAlone(this Node window) => window.With(new CanvasGroup(), out var whole).With(new Dialog(whole));
 
     /// <summary>Dims and shields whatever is behind it.</summary>
     public static Node Veil() =>

@@ -1,8 +1,9 @@
 namespace Quillmoor.Content;
 
 /// <summary>
-/// The one look of a buy button in every shop: green with a white price when it can be bought now, grey with a red price
-/// when the balance falls short, and grey with a padlock instead of the price while it is locked.
+/// The one look of a buy button in every shop, which always shows the price: green with a white price when it can be
+/// bought now, grey with a red price when the balance falls short, and grey with a white price while something else must
+/// come first. The one padlock of an item that cannot be bought now is on its picture (<see cref="PadlockLook"/>).
 /// </summary>
 /// <param name="item">What the button buys; asked each frame, since some buttons serve whatever is selected.</param>
 /// <param name="isLocked">Whether something else must be done first; never, when null.</param>
@@ -12,8 +13,6 @@ internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = 
     private static readonly Sprite Waiting = Sprite.Named("kit/button-grey");
 
     private Image _face = null!;
-    private Node _price = null!;
-    private Node _padlock = null!;
     private Label[] _labels = [];
     private State? _shown;
 
@@ -25,12 +24,7 @@ internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = 
     }
 
     /// <summary>Gives a button made by <see cref="Kit.Button"/> this look; its content is the price.</summary>
-    public static Node On(Node button, Func<IPurchasable> item, Func<bool>? isLocked = null)
-    {
-        var face = button.Children[0];
-        face.Add(Kit.Icon("lock", face.OwnSize.Y * 0.6f).Named("Padlock").At(0, face.OwnSize.Y * 0.05f)).SetActive(false);
-        return button.With(new PriceLook(item, isLocked));
-    }
+    public static Node On(Node button, Func<IPurchasable> item, Func<bool>? isLocked = null) => button.With(new PriceLook(item, isLocked));
 
     /// <summary>Whether a tap on the price would buy the item now.</summary>
     public static bool CanBuyNow(IPurchasable item, Func<bool>? isLocked) => isLocked?.Invoke() != true && item.IsAffordable();
@@ -38,8 +32,8 @@ internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = 
     protected override void OnCreated()
     {
         var face = Node.Children[0];
-        (_face, _price, _padlock) = (face.Get<Image>(), face.Children[0], face.Children[^1]);
-        _labels = [.. _price.FindAll<Label>(includeInactive: true)];
+        _face = face.Get<Image>();
+        _labels = [.. face.FindAll<Label>(includeInactive: true)];
     }
 
     protected override void LateUpdate()
@@ -57,8 +51,6 @@ internal sealed class PriceLook(Func<IPurchasable> item, Func<bool>? isLocked = 
         }
 
         _shown = state;
-        _price.SetActive(state != State.Locked);
-        _padlock.SetActive(state == State.Locked);
         foreach (var label in _labels)
         {
             label.Style = label.Style with { Face = state == State.Short ? Palette.Harm : Color.White };

@@ -5,6 +5,9 @@ internal sealed class Notice(CanvasGroup group) : Component
 {
     private const float Seconds = 3.2f;
     private const float Height = -380;
+
+    // Where else it may stand, should it cover a title there: in the gap between the top row and a window's ribbon, or lower.
+    private static readonly float[] Heights = [-Height, 225, 520];
     private const float Rise = 50;
     private static readonly Curve Presence = Curve.Smooth((0, 0), (0.08f, 1), (0.88f, 1), (1, 0));
 
@@ -15,11 +18,14 @@ internal sealed class Notice(CanvasGroup group) : Component
             .Named("Notice").At(Anchor.Top, 0, Height).With(group, new Notice(group));
     }
 
+    private (float Across, float BelowTop)? _place;
+
     protected override void OnEnabled() => Node.TweenValue(0, 1, Seconds, Show).InRealTime().OnComplete(Node.Destroy);
 
     private void Show(float progress)
     {
+        var (across, belowTop) = _place ??= TopSpot.Place(Node, Heights);
         group.Alpha = Presence.Evaluate(progress);
-        Node.At(0, Height - (Rise * (1 - group.Alpha)));
+        Node.At(across, -belowTop - (Rise * (1 - group.Alpha)));
     }
 }

@@ -10,5 +10,6 @@ internal static class AdLoadingWindow
             Kit.Veil(),
             Kit.Panel("Loading", Kit.Picture("cats/poses/sleeping", 340), Kit.Text("AdLoadingLine", TextStyles.Body, Kit.InnerWidth, 120)))
         .With(new CanvasGroup(), out var group)
-        .With(new LateFadeIn(group));
+        .With(new LateFadeIn(group))
+        .ReadingAlone();
 }

@@ -15,6 +15,7 @@ internal static class HintWindow
         return Kit.Screen(Kit.Veil(), panel, play)
             .With(new HintPopup(cards), new TimeScaleManager(), new TapToContinueAnimation(fade, 0.8f, startValue: 0.45f))
             .With(new EnterButton(button.Click), new SteeringKeyAction(button.Click))
-            .EscapeClicks(play);
+            .EscapeClicks(play)
+            .ReadingAlone();
     }
 }

@@ -15,5 +15,6 @@ internal static class LoadingWindow
                 Kit.Value(TextStyles.Body, Kit.InnerWidth, 200, out var tip),
                 Kit.Bar(Kit.InnerWidth, out var fill).Holding(Kit.Value(TextStyles.Outlined(44), 200, 60, out var percent)).Keep(out var progress))
             .WithCat("chef"))
-        .With(new LoadingPopup(progress, percent, fill), new LabelChanger(tip, Tips, delay: 3));
+        .With(new LoadingPopup(progress, percent, fill), new LabelChanger(tip, Tips, delay: 3))
+        .ReadingAlone();
 }

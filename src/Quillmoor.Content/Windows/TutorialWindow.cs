@@ -28,9 +28,20 @@ internal static class TutorialWindow
             Hand().Keep(out hand))
         .With(new Cutout(cornerRadius: 56) { Color = Dimming }, new Button(), new ButtonClick());
 
-    // The fingertip rests on the middle of the top edge and bobs away from it; the rectangle holds the drawing throughout.
-    private static Node Hand() =>
-        new Node("Hand", Kit.Icon("hand", 150).With(new TweenLoopMove(new Vector2(12, 17), new Vector2(12, -19), 0.5f))).Sized(138, 166);
+    // The fingertip rests near the middle of the top edge and bobs away from it. The rectangle is what the drawing sweeps
+    // over, so that keeping the rectangle off a word keeps the hand off it at every point of its motion.
+    private static Node Hand()
+    {
+        const float Side = 128;
+        var (rest, away) = (new Vector2(10, 14), new Vector2(10, -16));
+
+        // Where the drawing's lines lie in the icon, as shares of its side from its middle.
+        var (inkLow, inkHigh) = (new Vector2(-0.37f, -0.45f) * Side, new Vector2(0.4f, 0.48f) * Side);
+        var low = Vector2.Min(rest, away) + inkLow;
+        var high = Vector2.Max(rest, away) + inkHigh;
+        var reach = Vector2.Max(Vector2.Abs(low), Vector2.Abs(high));
+        return new Node("Hand", Kit.Icon("hand", Side).With(new TweenLoopMove(rest, away, 0.5f))).Sized(2 * reach.X, 2 * reach.Y);
+    }
 
     private static Node Speech(out Label text) =>
         new Node("Speech",

@@ -7,10 +7,13 @@ public readonly record struct ScreenQuad(Vector2 A, Vector2 B, Vector2 C, Vector
     public ScreenRect Bounds => new(Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
 
     /// <summary>Where a node's rectangle is drawn, whether it lies in the world or on a canvas.</summary>
-    public static ScreenQuad Of(Node node)
+    public static ScreenQuad Of(Node node) => Of(node, Vector2.Zero, node.Size);
+
+    /// <summary>Where a rectangle in a node's units, given by its centre from the node's middle, is drawn.</summary>
+    public static ScreenQuad Of(Node node, Vector2 center, Vector2 size)
     {
-        var half = node.Size / 2;
-        Vector2 Corner(Vector2 corner) => (Screen.PixelOf(node, corner) - (Screen.Size / 2)) / Screen.CanvasScale;
+        var half = size / 2;
+        Vector2 Corner(Vector2 corner) => (Screen.PixelOf(node, center + corner) - (Screen.Size / 2)) / Screen.CanvasScale;
         return new(Corner(-half), Corner(half with { Y = -half.Y }), Corner(half), Corner(half with { X = -half.X }));
     }
 

@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Text;
+
 namespace Quillmoor.Engine.Rendering;
 
 /// <summary>A rectangle as it is drawn on the screen, in canvas units from the screen's middle, y up.</summary>
@@ -14,6 +16,9 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 
     /// <summary>Where a node's rectangle is drawn, whether it lies in the world or on a canvas; turned, it is the box around it.</summary>
     public static ScreenRect Of(Node node) => ScreenQuad.Of(node).Bounds;
+
+    /// <summary>Where a label's lines are drawn; the box around them, when turned.</summary>
+    public static ScreenRect OfText(Label label) => label.TextArea is var (center, size) ? ScreenQuad.Of(label.Node, center, size).Bounds : default;
 
     /// <summary>The pixel at which a point of canvas units is drawn.</summary>
     public static Vector2 PixelAt(Vector2 point) => (point * Screen.CanvasScale) + (Screen.Size / 2);

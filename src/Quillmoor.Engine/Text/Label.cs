@@ -24,6 +24,12 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>The lines as they are laid out in the node's rectangle.</summary>
     public IReadOnlyList<TextLine> Lines => Block.Lines;
 
+    /// <summary>The size of type that the text is drawn in: its style's, unless it had to shrink to fit.</summary>
+    public float DrawnSize => Text.Length == 0 ? Style.Size : Block.DrawnSize;
+
+    /// <summary>Where the lines of the text are drawn: a rectangle in the node's units, by its centre from the node's middle, y up.</summary>
+    public (Vector2 Center, Vector2 Size) TextArea => Text.Length == 0 ? (Vector2.Zero, Vector2.Zero) : Block.Area(Node.Size);
+
     private TextBlock Block
     {
         get

@@ -52,6 +52,8 @@ internal sealed class TextBlock
 
     public bool Overflows { get; }
 
+    public float DrawnSize => _scale * Fonts.ShapingSize;
+
     public bool LacksGlyphs => _tokens.Exists(token => token.Word.LacksGlyphs);
 
     public IReadOnlyList<TextLine> Lines => [.. _lines.Select((line, index) => new TextLine(
@@ -74,10 +76,12 @@ internal sealed class TextBlock
         }
 
         _wasDrawn = true;
-        var centre = new Vector2((box.X - Size.X) * (Alignment - 0.5f), Request.Style.FromTop ? (Size.Y - box.Y) / 2 : 0);
-        var corner = centre - (PaddedSize / 2);
+        var corner = Centre(box) - (PaddedSize / 2);
         painter.DrawImage(_raster, SKRect.Create(corner.X, corner.Y, _raster.Width / _rasterDensity, _raster.Height / _rasterDensity));
     }
+
+    /// <summary>The rectangle the lines fill in a box, by its centre from the box's middle, y up.</summary>
+    public (Vector2 Center, Vector2 Size) Area(Vector2 box) => (Centre(box) * new Vector2(1, -1), Size);
 
     /// <summary>Drops the picture unless it was drawn since the last call, and tells whether it did.</summary>
     public bool DropRasterIfIdle()
@@ -91,6 +95,10 @@ internal sealed class TextBlock
         _wasDrawn = false;
         return _raster is null;
     }
+
+    // From the box's middle, y down as the painter has it.
+    private Vector2 Centre(Vector2 box) =>
+        new((box.X - Size.X) * (Alignment - 0.5f), Request.Style.FromTop ? (Size.Y - box.Y) / 2 : 0);
 
     private static float GapBefore(TextToken token) => token.Before is TextToken.Join.Space or TextToken.Join.KeptSpace ? SpaceWidth : 0;
 

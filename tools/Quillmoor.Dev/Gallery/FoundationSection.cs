@@ -28,5 +28,14 @@ internal sealed class FoundationSection : IGallerySection
             windows.ClosePopup(SaveNoticeWindow.Data).Forget();
             game.Run(0.5f);
         }
+
+        // Each over the one before, as when a load fails while settings are open.
+        foreach (var window in new[] { SettingsWindow.Data, LoadingWindow.Data, RetryWindow.Data })
+        {
+            windows.OpenPopup(window, new LoadingData()).Forget();
+            game.WaitFor(window);
+        }
+
+        studio.Shoot("stacked");
     }
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Templates;
 using Quillmoor.Dev.Bots;
 
 namespace Quillmoor.Dev.Gallery;
@@ -14,6 +15,32 @@ internal sealed class LevelSection : IGallerySection
         ShootPause(studio, game);
         ShootEffects(studio, game);
         ShootHints(studio, game);
+        ShootPraise(studio, game);
+    }
+
+    // In the last level of each world, and upside down: praise over an item that falls behind it, as the praise leaves.
+    private static void ShootPraise(Studio studio, Driver game)
+    {
+        foreach (var (world, upsideDown) in new[] { (0, false), (1, false), (2, false), (3, false), (4, false), (4, true) })
+        {
+            game.JumpTo(Campaign.All.Last(level => level.World == world));
+            game.SkipHints();
+            game.All<ItemGenerator>()[0].StopAll();
+            if (upsideDown)
+            {
+                game.DropOnCat(GameItemType.HalloweenGhost);
+            }
+
+            game.Run(3);
+            game.DropOnCat(GameItemType.Fish);
+            game.Run(0.2f);
+            EffectListener.OnBuff.Raise(Items.Data(GameItemType.Fish));
+            game.Frame(6);
+            var banner = game.Find("Phrases/Phrase").Children[0].Children[0];
+            game.Drop(GameItemType.Cactus, banner.Position, gravityScale: 0);
+            game.Run(Phrases.Praise.Duration * 0.7f);
+            studio.Shoot($"praise-world{world}" + (upsideDown ? "-upside-down" : ""));
+        }
     }
 
     private static void ShootAreas(Studio studio, Driver game)

@@ -35,6 +35,18 @@ internal sealed class Studio(string folder, string section, string language, Vec
         {
             _problems.Add($"{name}: the level's cat reaches under the HUD with {part}");
         }
+
+        foreach (var word in Coverage.WordsUnderHand())
+        {
+            _problems.Add($"{name}: the tutorial's hand covers \"{word}\"");
+        }
+
+        var ribbons = Coverage.RibbonsOnScreen();
+        Check(ribbons.Count > 1, $"{name}: the ribbons of {string.Join(" and ", ribbons.Select(window => window.Name))} show at once");
+        foreach (var (praise, item, shownThrough) in Coverage.ItemsOverPraise())
+        {
+            _problems.Add($"{name}: {item} shows over {shownThrough:P0} of the praise \"{praise}\"");
+        }
     }
 
     // The parts of the level's cat, its shadow among them, that are drawn among the HUD's counters and bar. A part put

@@ -35,20 +35,20 @@ internal static class Phrases
 
     private static Node TitleView() => View(720, 96, TitleTime, rise: 60);
 
+    // A phrase pops up, rises, and shrinks away at the end. It never fades, since what falls behind it would show through.
     private static Node View(float width, float textSize, float seconds, float rise)
     {
-        const float FadeTime = 0.35f;
+        const float LeaveTime = 0.22f;
         var banner = Kit.Picture("kit/phrase", width, width * 0.3f).Expose(out Image background)
             .Holding(Kit.Value(TextStyles.Outlined(textSize), width * 0.72f, width * 0.19f, out var label).At(0, width * 0.012f))
             // The pop runs on real time, so that a phrase shown as play stops is never left shrunken.
             .With(new TweenScale(new Vector2(0.3f), Vector2.One, 0.25f) { Easing = Ease.OutBack, IgnoreTimescale = true });
-        var riser = new Node("Rise", banner).With(new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds));
-        var group = new CanvasGroup();
-        var fade = Curve.Linear((0, 1), (1 - (FadeTime / seconds), 1), (1, 0));
+        var leave = Curve.Linear((0, 0), (1 - (LeaveTime / seconds), 0), (1, 1));
+        var riser = new Node("Rise", banner).With(
+            new TweenMove(Vector2.Zero, new Vector2(0, rise), seconds),
+            new TweenScale(Vector2.One, Vector2.Zero, seconds) { Curve = leave });
         return new Node("Phrase", riser).With(
-            group,
             new GamePhraseView(background, label),
-            new KeepApart(new Vector2(width, width * 0.3f), riser),
-            new TweenCanvasGroup(group, 0, 1, seconds) { Curve = fade });
+            new KeepApart(new Vector2(width, width * 0.3f), riser));
     }
 }

@@ -28,7 +28,9 @@ internal static class ResultEffects
         PlaysWhenEnabled = false,
     });
 
-    /// <summary>Two crackers from the lower corners, and then a gentle fall behind the panel, which leaves it readable.</summary>
+    /// <summary>
+    /// Two crackers from the lower corners, and then a gentle fall, all of it behind the panel, which it leaves readable.
+    /// </summary>
     public static Node Confetti()
     {
         var paper = new ParticleSettings(Sprite.Named("effects/confetti"))
@@ -54,7 +56,7 @@ internal static class ResultEffects
             Burst = 45, Speed = (1300, 3100), Direction = (aim - 18, aim + 18),
             Gravity = new Vector2(0, -900), Drag = 1.8f, Lifetime = (1.1f, 1.9f),
         };
-        return new Node("Cracker") { SortingOrder = 0 }.At(0, -1600)
+        return new Node("Cracker").At(0, -1600)
             .With(new ParticleSystem(burst), new XPositionButton(Curve.Linear((9 / 16f, side * 560), (16 / 9f, side * 1000))));
     }
 

@@ -14,7 +14,7 @@ internal static class AchievementToast
             Kit.Text("AchievementEarned", TextStyles.Caption, 600, 56).At(110, 52),
             Kit.Value(TextStyles.Heading, 600, 96, out var title).At(110, -22))
             .Named("Toast").At(Hidden.X, Hidden.Y).Off();
-        return Kit.Canvas("Toasts", CanvasOrder.Toasts, new Node("Edge", card).At(Anchor.Top, 0, 0))
+        return Kit.Canvas("Toasts", CanvasOrder.Toasts, new Node("Edge", card).At(Anchor.Top, 0, 0).With(new KeepsClear(card, -Shown.Y)))
             .With(new AchievementTooltip(card, title, badge, time: 3.2f, Hidden, Shown));
     }
 }

@@ -26,6 +26,7 @@ internal static class ChristmasWindow
             () => item);
         return Kit.Card(216, 276,
                 Kit.ShopItem("Ornament", Kit.Picture(150, out var picture), buy).At(0, 48),
+                PadlockLook.For(72, () => item).At(Anchor.TopRight, -40, -40),
                 buy.At(0, -78),
                 Kit.Icon("tick", 84).At(0, -76).Keep(out var owned))
             .Named("Decoration")

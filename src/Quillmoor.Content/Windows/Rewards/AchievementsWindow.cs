@@ -28,21 +28,31 @@ internal static class AchievementsWindow
         .EscapeClicks(ok);
     }
 
+    // Between the badge's right edge and the prize's left one, with a gap on either side.
+    private static readonly (float Center, float Width) TextLane = (-11, 388);
+
+    private static Node Lines(TextStyle style, out Label label) =>
+        new Node("Value").Sized(TextLane.Width, 0).With(label = new Label(style) { FitsHeight = true });
+
     private static Node Row(ParticleSystem confetti)
     {
         var claim = Kit.Button("ClaimPrize", Tone.Green, 176, 150,
             Kit.Picture(70, out var currency).At(0, 24),
             Kit.Value(TextStyles.Outlined(44), 140, 56, out var prize).At(0, -30));
         var progress = new Node("Progress",
-            Kit.Bar(500, out var fill).Holding(Kit.Value(TextStyles.Outlined(46), 300, 60, out var percent)).Zoomed(0.7f).At(8, -80),
-            Kit.Icon("lock", 76).At(-222, -66).Keep(out var padlock));
+            Kit.Bar(500, out var fill).Holding(Kit.Value(TextStyles.Outlined(46), 300, 60, out var percent)).Zoomed(0.7f).At(TextLane.Center, -84),
+            Kit.Icon("lock", 64).At(-248, -56).Keep(out var padlock));
 
         var flight = Wallet.Flight(Currencies.Money);
         var burst = new DoubleRewardAnimator(() => Wallet.FlyingIcon(currency.Sprite!)) { Radius = 190 };
+
+        // The words keep to the lane between the badge and the prize; a long title takes a second line, not a smaller type.
+        var words = Kit.Column(4,
+            Lines(TextStyles.Plain(38), out var title),
+            Lines(TextStyles.Caption with { Size = 30 }, out var body));
         var row = Kit.Tile(RowWidth, 244,
-            Kit.Picture(190, out var badge).At(Anchor.Left, 110, 0),
-            Kit.Value(TextStyles.Plain(42), 380, 64, out var title).At(8, 74),
-            Kit.Value(TextStyles.Caption with { Size = 32 }, 380, 88, out var body).At(8, -2),
+            Kit.Picture(156, out var badge).At(Anchor.Left, 92, 0),
+            words.At(TextLane.Center, 18),
             progress,
             new Node("Prize", claim, Kit.Icon("tick", 120).Keep(out var achieved))
                 .At(Anchor.Right, -104, 0).With(flight, burst));

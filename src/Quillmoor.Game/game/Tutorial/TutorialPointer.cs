@@ -4,7 +4,10 @@ namespace Quillmoor.Game.Gameplay;
 /// <param name="androidMask">The dimming with a hole. It takes the target's place and size, and carries the hand.</param>
 /// <param name="nonTarget">Shown instead when there is nothing to point at.</param>
 /// <param name="textTarget">The text box, on the screen canvas.</param>
-/// <param name="hand">On the mask, pointing up with its fingertip at the middle of its top edge; its rectangle holds the drawing.</param>
+/// <param name="hand">
+/// On the mask, pointing up with its fingertip at the middle of its top edge; its rectangle holds the drawing at every point
+/// of its motion.
+/// </param>
 public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textTarget, Node hand)
 {
     private const float HoleMargin = 36;
@@ -15,6 +18,7 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
     [
         (-45, 0), (-90, 0), (-135, 0), (0, 0), (180, 0), (45, 0), (90, 0), (135, 0),
         (0, 0.4f), (180, 0.4f), (0, -0.4f), (180, -0.4f), (-90, 0.4f), (-90, -0.4f), (90, 0.4f), (90, -0.4f),
+        (-90, 0.75f), (-90, -0.75f), (90, 0.75f), (90, -0.75f), (0, 0.75f), (180, 0.75f), (0, -0.75f), (180, -0.75f),
     ];
 
     private (Node? Target, ScreenRect Hole, Vector2 Screen) _placedFor;
@@ -46,11 +50,8 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
         var key = (Hole is null ? null : target, Hole ?? default, Screen.Size);
         if (key != _placedFor)
         {
-            (_placedFor, _textGoal) = (key, Hole is { } around ? TextPlaceBeside(around, isUp) : Vector2.Zero);
-            if (Hole is { } framed)
-            {
-                PlaceHand(framed, target!);
-            }
+            _placedFor = key;
+            _textGoal = Hole is { } framed ? Place(framed, target!, isUp) : Vector2.Zero;
         }
 
         var step = MathF.Min(1, CatSpeed * Time.RealDelta);
@@ -62,8 +63,24 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
     private static ScreenRect HoleAround(ScreenRect target) =>
         ScreenRect.Centered(target.Center, Vector2.Min(target.Size + new Vector2(HoleMargin), ScreenRect.Whole.Size - new Vector2(HoleMargin)));
 
-    // Of the places on either side of the hole, the one that covers the fewest texts, then the nearest, then the wanted side.
-    private Vector2 TextPlaceBeside(ScreenRect hole, bool isUp)
+    // The text box and the hand are placed together, so that the box never takes the only room where the hand hides
+    // nothing. Returns where the text box goes, and puts the hand in its place.
+    private Vector2 Place(ScreenRect hole, Node target, bool isUp)
+    {
+        var texts = TextsAround();
+        var own = target.FindAll<Label>().Where(label => label.Text.Length > 0).Select(ScreenRect.OfText).ToList();
+        var others = texts.Except(own).ToList();
+        var controls = Around<Button>().Where(button => !button.Node.IsWithin(target)).Select(button => ScreenRect.Of(button.Node)).ToList();
+        var (text, pose) = TextPlacesBeside(hole, isUp, texts, controls)
+            .Select(place => (Place: place, Pose: HandPose(hole, place.Center, own, others, controls)))
+            .MinBy(choice => choice.Place.Cost + choice.Pose.Cost);
+        (hand.LocalPosition, hand.Rotation) = (pose.Offset, pose.Turn);
+        return text.Center;
+    }
+
+    // The places on either side of the hole, with what each costs: the texts it covers, then the controls it hides, how
+    // far it is, and whether it is on the wanted side.
+    private IEnumerable<(Vector2 Center, int Cost)> TextPlacesBeside(ScreenRect hole, bool isUp, List<ScreenRect> texts, List<ScreenRect> controls)
     {
         var size = textTarget.Size;
         var room = ScreenRect.Whole.Shrunk(Gap);
@@ -77,28 +94,27 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
         var places = sides.SelectMany((side, order) => Outwards(side.Item1, side.Item2, size, room)
                 .Select((place, away) => (Place: place, Away: away, Order: order)))
             .Where(candidate => !candidate.Place.Overlaps(hole))
+            .Select(candidate => (candidate.Place.Center, (texts.Count(candidate.Place.Overlaps) * 1000)
+                + (int)(controls.Sum(control => CoveredShare(candidate.Place, control)) * 300) + (candidate.Away * 10) + candidate.Order))
             .ToList();
-        if (places.Count == 0)
-        {
-            // A target that fills the screen leaves no free side: the text stands over its far end.
-            return ScreenRect.Centered(hole.Center.Y > 0 ? below : above, size).MovedInto(room).Center;
-        }
 
-        var texts = TextsAround();
-        return places.MinBy(candidate => (texts.Count(candidate.Place.Overlaps) * 1000) + (candidate.Away * 10) + candidate.Order)
-            .Place.Center;
+        // A target that fills the screen leaves no free side: the text stands over its far end.
+        return places.Count > 0 ? places : [(ScreenRect.Centered(hole.Center.Y > 0 ? below : above, size).MovedInto(room).Center, 0)];
     }
 
-    // The hand touches the target's edge from the side where it covers none of the target's texts, stays on screen and
-    // keeps clear of the text box, covering as few other texts, and then other controls, as it can.
-    private void PlaceHand(ScreenRect hole, Node target)
+    // The hand touches the target's edge from the side where it covers none of the target's texts and stays on screen;
+    // then it covers as few other words as it can, those of its own text box among them, hides as little of itself
+    // behind the text box, and covers as little of other controls.
+    private (Vector2 Offset, float Turn, int Cost) HandPose(
+        ScreenRect hole, Vector2 textGoal, List<ScreenRect> own, List<ScreenRect> others, List<ScreenRect> controls)
     {
-        var own = target.FindAll<Label>().Where(label => label.Text.Length > 0).Select(label => ScreenRect.Of(label.Node)).ToList();
-        var others = TextsAround().Except(own).ToList();
-        var controls = Around<Button>().Where(button => !button.Node.IsWithin(target)).Select(button => ScreenRect.Of(button.Node)).ToList();
-        var text = ScreenRect.Centered(_textGoal, textTarget.Size);
+        var toGoal = textGoal - textTarget.Position;
+        var words = others
+            .Concat(textTarget.FindAll<Label>().Where(label => label.Text.Length > 0).Select(label => ScreenRect.OfText(label).Moved(toGoal)))
+            .ToList();
+        var text = ScreenRect.Centered(textGoal, textTarget.Size);
         var screen = ScreenRect.Whole;
-        var pose = HandPlaces.Select((place, order) =>
+        return HandPlaces.Select((place, order) =>
             {
                 var side = place.Side;
                 var outwards = new Vector2(MathF.Cos(float.DegreesToRadians(side)), MathF.Sin(float.DegreesToRadians(side)));
@@ -109,11 +125,18 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
                 var middle = tip + (outwards * hand.Size.Y / 2);
                 var drawn = ScreenQuad.Turned(middle, hand.Size, side + 90);
                 var cost = (own.Any(drawn.Overlaps) ? 1_000_000 : 0) + (screen.Holds(drawn.Bounds) ? 0 : 100_000)
-                    + (drawn.Overlaps(text) ? 10_000 : 0) + (others.Count(drawn.Overlaps) * 100) + (controls.Count(drawn.Overlaps) * 10) + order;
+                    + (words.Count(drawn.Overlaps) * 1000) + (int)(CoveredShare(text, drawn.Bounds) * 1000)
+                    + (int)(controls.Sum(control => CoveredShare(drawn.Bounds, control)) * 300) + order;
                 return (Offset: middle - hole.Center, Turn: side + 90, Cost: cost);
             })
             .MinBy(pose => pose.Cost);
-        (hand.LocalPosition, hand.Rotation) = (pose.Offset, pose.Turn);
+    }
+
+    // How much of the lower rectangle the upper hides, from none to all of it.
+    private static float CoveredShare(ScreenRect upper, ScreenRect lower)
+    {
+        var common = Vector2.Max(Vector2.Zero, Vector2.Min(upper.Max, lower.Max) - Vector2.Max(upper.Min, lower.Min));
+        return common.X * common.Y / MathF.Max(1, lower.Size.X * lower.Size.Y);
     }
 
     // Places from the one beside the hole outwards, a step at a time, until the screen's edge stops them.
@@ -133,9 +156,9 @@ public sealed class TutorialPointer(Node androidMask, Node nonTarget, Node textT
         }
     }
 
-    // The texts of the screens below the tutorial, where they are drawn.
+    // The texts of the screens below the tutorial, where their lines are drawn.
     private List<ScreenRect> TextsAround() =>
-        [.. Around<Label>().Where(label => label.Text.Length > 0).Select(label => ScreenRect.Of(label.Node)).Where(ScreenRect.Whole.Overlaps)];
+        [.. Around<Label>().Where(label => label.Text.Length > 0).Select(ScreenRect.OfText).Where(ScreenRect.Whole.Overlaps)];
 
     private IEnumerable<T> Around<T>()
         where T : Component

@@ -35,7 +35,7 @@ public abstract class CounterView(CurrencyItem currencyItem, Label price, Image 
     {
         var (number, half) = (price.Node, Time / 2);
         number.CancelTweens();
-        number.ScaleTo(ScaleFactor, half).InRealTime();
+        number.ScaleTo(PeakScale(), half).InRealTime();
         number.TweenValue(0, 1, half, flush => ChangeColor(flush, added)).InRealTime();
         number.TweenValue(1, 0, half, flush => ChangeColor(flush, added)).Delayed(half).InRealTime();
         number.ScaleTo(1, half).Delayed(half).InRealTime().OnComplete(onComplete);
@@ -47,6 +47,18 @@ public abstract class CounterView(CurrencyItem currencyItem, Label price, Image 
         {
             SoundManager.Instance.Play("Cash");
         }
+    }
+
+    // The pulse grows the number no further than its own box, so that it never spills out of its pill.
+    private float PeakScale()
+    {
+        var (box, lines) = (price.Node.Size, price.TextArea.Size);
+        if (lines.X <= 0)
+        {
+            return ScaleFactor;
+        }
+
+        return Math.Clamp(MathF.Min(box.X / lines.X, box.Y / price.DrawnSize), 1, ScaleFactor);
     }
 
     private void OnChanged(Currency currency, bool added)

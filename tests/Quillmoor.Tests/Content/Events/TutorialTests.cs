@@ -116,6 +116,33 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void In_every_event_the_hand_covers_no_word_at_any_point_of_its_motion_nor_the_way_home(int width, int height)
+    {
+        foreach (var name in Enum.GetValues<EventName>())
+        {
+            using var game = Driver.InMenu(new DriverOptions
+            {
+                Size = new Vector2(width, height),
+                Launch = new() { Event = name.ToString() },
+                Save = () => GameStorage.WinCount = Events.WinsToEnter,
+            });
+            game.DismissPopups();
+            game.Tap("EventEntry");
+            game.WaitFor(TutorialWindow.Data);
+            for (var step = 1; game.IsShown(TutorialWindow.Data); step++)
+            {
+                game.Run(1);
+                Assert.Empty(Coverage.WordsUnderHand());
+                var hand = ScreenQuad.Of(game.Find("TutorialPopup/Hand"));
+                Assert.False(hand.Overlaps(ScreenRect.Of(game.Find($"{game.RunningEvent.Window.ID}/Home"))), $"The hand covers Home in step {step} of {name}");
+                game.TapAt(Screen.Size / 2);
+            }
+        }
+    }
+
     // The rewards that a visit offers by themselves come before the bubble; the menu itself is no popup.
     private static bool EscapeFrom(Driver game, string window)
     {
@@ -127,14 +154,14 @@ public class TutorialTests
         return false;
     }
 
-    // The hand's rectangle holds its drawing, so it must not overlap any word of what it points at, nor leave the screen.
+    // The hand's rectangle holds its drawing, so it must not overlap any drawn word of what it points at, nor leave the screen.
     private static void AssertHandLeavesTextsClear(Driver game, Node target)
     {
         var hand = ScreenQuad.Of(game.Find("TutorialPopup/Hand"));
         Assert.True(ScreenRect.Whole.Holds(hand.Bounds), $"The hand pointing at {target.Name} leaves the screen");
         foreach (var label in target.FindAll<Label>().Where(label => label.Text.Length > 0))
         {
-            Assert.False(hand.Overlaps(ScreenRect.Of(label.Node)), $"The hand covers \"{label.Text}\" of {target.Name}");
+            Assert.False(hand.Overlaps(ScreenRect.OfText(label)), $"The hand covers \"{label.Text}\" of {target.Name}");
         }
     }
 }

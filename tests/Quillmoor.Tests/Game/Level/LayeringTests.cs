@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Quillmoor.Content.Templates;
 
 namespace Quillmoor.Tests.Game.Level;
 
@@ -57,47 +58,78 @@ public sealed class LayeringTests
         Assert.True(new ScreenRect(Vector2.Min(picture.Min, below.Min), Vector2.Max(picture.Max, below.Max)).Holds(ScreenRect.Whole));
     }
 
-    [Fact]
-    public void Praise_and_the_number_of_a_catch_are_read_over_what_falls()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    public void Praise_and_the_number_of_a_catch_are_read_over_what_falls_in_every_world(int world, bool upsideDown)
     {
-        using var game = Driver.InLevel();
+        using var game = Driver.InLevel(Campaign.All.Last(level => level.World == world));
+        if (upsideDown)
+        {
+            game.DropOnCat(GameItemType.HalloweenGhost);
+        }
+
         game.Run(3);
         game.DropOnCat(GameItemType.Fish);
         game.Run(0.2f);
         EffectListener.OnBuff.Raise(Items.Data(GameItemType.Fish));
         game.Frame(6);
-        var praise = game.Find("Phrases/Phrase");
+        var banner = game.Find("Phrases/Phrase").Children[0].Children[0];
         var number = game.Find("Items/Number");
 
         // The praise's banner, and the number without the glow behind it.
-        foreach (var seen in new[] { praise.Children[0].Children[0], number.Children[0] })
+        foreach (var seen in new[] { banner, number.Children[0] })
         {
-            var item = game.Drop(GameItemType.Cactus, seen.Position, gravityScale: 0);
-            game.Frame();
-            Assert.True(ScreenRect.Of(seen).Overlaps(ScreenRect.Of(item)), "The item should lie under the text.");
-            var (both, textOnly) = WithAndWithout(item);
-            seen.SetActive(false);
-            var (itemOnly, neither) = WithAndWithout(item);
-            seen.SetActive(true);
-
-            // Where both the text and the item draw, the item changes no more than the edges of the letters.
-            var (shared, covered) = (0, 0);
-            for (var y = 0; y < both.Height; y++)
-            {
-                for (var x = 0; x < both.Width; x++)
-                {
-                    if (textOnly.GetPixel(x, y) != neither.GetPixel(x, y) && itemOnly.GetPixel(x, y) != neither.GetPixel(x, y))
-                    {
-                        shared++;
-                        covered += both.GetPixel(x, y) == textOnly.GetPixel(x, y) ? 0 : 1;
-                    }
-                }
-            }
-
-            Assert.True(shared > 100, "The item and the text should share some pixels.");
-            Assert.True(covered < 0.2f * shared, $"The falling item shows in {covered} of the {shared} pixels it shares with {seen}.");
-            item.SetActive(false);
+            AssertReadOver(game, seen);
         }
+
+        // As the praise leaves, it still hides what falls behind it.
+        game.Run(Phrases.Praise.Duration * 0.5f);
+        Assert.True(banner.IsActiveInHierarchy, "The praise should still be shown.");
+        AssertReadOver(game, banner);
+    }
+
+    [Fact]
+    public void Confetti_passes_behind_the_title_of_the_win_window()
+    {
+        using var game = Driver.InLevel();
+        while (!game.Levels.HasEnded)
+        {
+            game.DropOnCat(GameItemType.Fish);
+        }
+
+        game.WaitFor(ResultWindows.Win);
+        var window = game.Find(ResultWindows.Win.ID);
+        var ribbon = window.FindAll<Image>().First(image => image.Sprite?.Name == "kit/ribbon").Node;
+        List<Graphic> title = [.. ribbon.FindAll<Graphic>()];
+        List<Graphic> confetti = [.. window.FindAll<ParticleSystem>()];
+        var (shared, shownThrough) = (0, 0);
+        for (var moment = 0; moment < 6; moment++)
+        {
+            game.Run(0.4f);
+            var (both, over) = Coverage.Between(title, confetti);
+            (shared, shownThrough) = (shared + both, shownThrough + over);
+        }
+
+        Assert.True(shared > 0, "Some confetti should pass the title.");
+        // Behind the ribbon, confetti only tints its soft rim.
+        Assert.True(shownThrough < 0.1f * shared, $"Confetti shows over {shownThrough} of the {shared} pixels it shares with the title.");
+    }
+
+    // Where both the text and an item behind it draw, the item changes no more than the edges of the letters.
+    private static void AssertReadOver(Driver game, Node seen)
+    {
+        var item = game.Drop(GameItemType.Cactus, seen.Position, gravityScale: 0);
+        game.Frame();
+        Assert.True(ScreenRect.Of(seen).Overlaps(ScreenRect.Of(item)), "The item should lie under the text.");
+        var (shared, shownThrough) = Coverage.Between(seen.FindAll<Graphic>(), item.FindAll<Graphic>());
+        Assert.True(shared > 100, "The item and the text should share some pixels.");
+        Assert.True(shownThrough < 0.2f * shared, $"The falling item shows in {shownThrough} of the {shared} pixels it shares with {seen}.");
+        item.SetActive(false);
     }
 
     // The screen as it is, and as it would be without the item.

@@ -15,7 +15,8 @@ public sealed class MemoryPackTests
         using var game = Driver.InMemoryShop(tickets, won);
         var face = game.Find("Pack2/Buy").Children[0];
         Assert.Equal("kit/button-grey", face.Get<Image>().Sprite!.Name);
-        Assert.Equal((isLocked, !isLocked), (game.IsShown("Pack2/Buy/Padlock"), game.IsShown("Pack2/Buy/Content")));
+        Assert.Equal((true, true), (game.IsShown("Pack2/Cover/Lock/lock"), game.IsShown("Pack2/Buy/Content")));
+        Assert.Equal(isLocked ? Color.White : Palette.Harm, game.Find("Pack2/Buy").FindAll<Label>()[0].Style.Face);
         game.Tap("Pack2/Buy");
         game.WaitFor(WarningWindow.Data);
         Assert.Contains(await warning.Translate(), game.Texts(WarningWindow.Data.ID));

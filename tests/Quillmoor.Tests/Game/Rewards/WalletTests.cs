@@ -15,6 +15,8 @@ public class WalletTests : RewardsTest
         Game.Run(0.25f);
         Assert.Equal("200", number.Text);
         Assert.True(number.Color is { R: 1, G: < 0.2f });
+        Assert.True(number.Node.LocalScale.X > 1.2f, "The number should swell.");
+        Assert.True(ScreenRect.Of(number.Node.Parent!).Holds(ScreenRect.OfText(number)), "The swollen number spills out of its pill.");
 
         Game.Run(0.35f);
         Assert.Equal(("80", Color.White, Vector2.One), (number.Text, number.Color, number.Node.LocalScale));
