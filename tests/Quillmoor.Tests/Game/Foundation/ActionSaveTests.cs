@@ -193,9 +193,9 @@ public sealed class ActionSaveTests
         var isStored = GameStorage.Batch(() =>
         {
             GameStorage.AddCurrency(Currency.Money, 5);
-            GameStorage.SetTutorial("Torn", true);
+            GameStorage.Batch(() => GameStorage.SetTutorial("Torn", true));
             game.Resolve<SocialManager>().ReportScore();
-            GameStorage.Batch(() => throw new InvalidOperationException("Half way"));
+            Fail("Half way");
         });
 
         Assert.False(isStored);
@@ -205,6 +205,38 @@ public sealed class ActionSaveTests
         Assert.Contains(game.Logged, line => line.Contains("Half way"));
         game.Tap("Play");
         game.WaitFor(LevelWindow.Data);
+    }
+
+    [Fact]
+    public void A_failing_inner_batch_undoes_only_itself_and_the_outer_one_goes_on()
+    {
+        using var game = Driver.InMenu();
+        game.ExpectError("Inner");
+        var (saves, told) = (0, new List<string>());
+        void Count() => saves++;
+        DataConverter.OnSaved.Subscribe(Count);
+        bool? isInnerStored = null;
+        var isStored = GameStorage.Batch(() =>
+        {
+            GameStorage.AddCurrency(Currency.Money, 5);
+            isInnerStored = GameStorage.Batch(() =>
+            {
+                GameStorage.SetTutorial("Inner", true);
+                GameStorage.AddCurrency(Currency.Money, 100);
+                GameStorage.WhenSaved(() => told.Add("inner"));
+                Fail("Inner");
+            });
+            GameStorage.SetTutorial("After", true);
+            GameStorage.WhenSaved(() => told.Add("outer"));
+        });
+        DataConverter.OnSaved.Unsubscribe(Count);
+
+        Assert.Equal((true, false, 1), (isStored, isInnerStored, saves));
+        Assert.Equal(["outer"], told);
+        var onDisk = File.ReadAllText(PathOf(game));
+        game.Restart(whileClosed: () => File.WriteAllText(PathOf(game), onDisk));
+        game.Frame(3);
+        Assert.Equal((5, false, true), (Coins, GameStorage.GetTutorial("Inner"), GameStorage.GetTutorial("After")));
     }
 
     [Fact]
@@ -284,6 +316,8 @@ public sealed class ActionSaveTests
         merge.WaitFor(MergeResultWindows.Win);
         Assert.True(MergeLevels.All[3].Complete && GameStorage.GetCurrency(Currency.Bellyful, 0) > 0);
     }
+
+    private static void Fail(string message) => throw new InvalidOperationException(message);
 
     private static Driver InRewardWindow(WindowData window)
     {
