@@ -41,9 +41,11 @@ internal static class ResultTrialCommand
                 "merge" => nameof(EventName.Halloween), "jigsaw" => nameof(EventName.StValentine), _ => "none" },
         };
         using var game = new DesktopGame(launch, folder, new Vector2(540, 960));
+        RunUntil(game, () => SceneManager.ActiveName == (kind == "level" ? SceneNames.Game : SceneNames.Menu) && !SceneManager.IsLoading);
+
+        // Heard after the store's own save, which subscribes as the game starts.
         var saves = 0;
         DataConverter.OnSaved.Subscribe(() => Console.WriteLine($"saved {++saves}"));
-        RunUntil(game, () => SceneManager.ActiveName == (kind == "level" ? SceneNames.Game : SceneNames.Menu) && !SceneManager.IsLoading);
         Wait(game, 1);
         Reach(kind, game);
         Wait(game, 1);
