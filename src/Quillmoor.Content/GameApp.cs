@@ -63,7 +63,7 @@ public static class GameApp
 
             // Rewards and events
             new CurrencyAnimatorInstaller(Wallet.Overlay),
-            new AchievementInstaller(AchievementToast.Build),
+            new AchievementInstaller(AchievementToast.Build, Achievements.Sets),
             new DailyRewardInstaller(),
             new FortuneWheelInstaller(),
             new EventInstaller(Events.Calendar(options.Event)),

@@ -22,6 +22,7 @@ internal static class Program
             MonkeyCommand.Create(),
             BenchCommand.Create(),
             SaveLoopCommand.Create(),
+            ResultTrialCommand.Create(),
             CrashCommand.Create(),
         };
         return root.Parse(args).Invoke();

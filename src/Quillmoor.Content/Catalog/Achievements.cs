@@ -46,6 +46,19 @@ internal static class Achievements
         new(GameItemType.Drumstick, ChickenEater), new(GameItemType.Drumstick, ChickenFan), new(GameItemType.Drumstick, ChickenGourmet),
     ];
 
+    /// <summary>What a whole set earns, within the purchase or the win that completes it.</summary>
+    public static AchievementSet[] Sets =>
+    [
+        AchievementSet.AllOf(ChristmasDecorator, Decorations.All, item => item.Bought),
+        AchievementSet.AllOf(AdmirerOfPuzzles, Puzzles.All, puzzle => puzzle.Bought),
+        AchievementSet.AllOf(EternalRomantic, Puzzles.All, puzzle => puzzle.Complete),
+        AchievementSet.AllOf(CardCollector, MemoryPacks.All, pack => pack.Bought),
+        AchievementSet.AllOf(ExpertOnWorldWonders, [MemoryPacks.LastOfLandmarks], level => level.Complete),
+        AchievementSet.AllOf(MemoVirtuoso, [MemoryPacks.Levels[^1]], level => level.Complete),
+        AchievementSet.AllOf(TheKeyToFreedom, [MergeLevels.All[^1]], level => level.Bought),
+        AchievementSet.AllOf(DefenderOfTheEnchanted, [MergeLevels.All[^1]], level => level.Complete),
+    ];
+
     private static AchievementItem Create(string id, int prize, CurrencyItem? currency = null, int target = 0)
     {
         var key = "Achievement" + string.Concat(id.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));

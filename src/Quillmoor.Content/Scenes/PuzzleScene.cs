@@ -21,8 +21,7 @@ internal static class PuzzleScene
         .With(
             new FadeCaller(),
             new StartWindow(PuzzleWindow.Data),
-            new PuzzleResult(PuzzleResultWindow.Data) { OnFinished = hearts.Play },
-            new PuzzleCompleteAchievement(Puzzles.All, Achievements.EternalRomantic));
+            new PuzzleResult(PuzzleResultWindow.Data) { OnFinished = hearts.Play });
     }
 
     private static Node Hearts() => new Node("Hearts").At(Anchor.Bottom, 0, -60).With(new ParticleSystem(

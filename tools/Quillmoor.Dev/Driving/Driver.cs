@@ -15,7 +15,9 @@ public sealed partial class Driver : IDisposable
     private readonly List<LogEntry> _errors = [];
     private readonly List<string> _expectedErrors = [];
     private readonly int[] _staticListeners = StaticSignals.Listeners();
+    private readonly List<string> _strayWrites = [];
     private List<float>? _mixed;
+    private bool _isGameRunning;
     private DiContainer _services = null!;
     private int _launches;
 
@@ -84,7 +86,7 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             _clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Runtime.Frame(FrameTime);
+            WhileGameRuns(() => Runtime.Frame(FrameTime));
             if (SaveBatch.IsOpen)
             {
                 throw new DriverException($"A save batch is still open at the end of a frame. {Situation}");
@@ -126,7 +128,7 @@ public sealed partial class Driver : IDisposable
     public void Restart(LaunchOptions? launch = null, Action? whileClosed = null)
     {
         var size = Screen.Size;
-        Runtime.Dispose();
+        WhileGameRuns(Runtime.Dispose);
         whileClosed?.Invoke();
         Launch(launch ?? _options.Launch, size);
         ThrowIfErrorLogged();
@@ -153,6 +155,7 @@ public sealed partial class Driver : IDisposable
     {
         GameStorage.IsShowEventInSession = false;
         SaveBatch.Reset();
+        SaveBatch.StrayWrite = null;
         DragCamera.ReadyToDrag = true;
         Locales.Select(Locales.Fallback);
     }
@@ -177,10 +180,34 @@ public sealed partial class Driver : IDisposable
     private void Launch(LaunchOptions launch, Vector2 size)
     {
         ResetStatics();
+        SaveBatch.StrayWrite = NoteStrayWrite;
         Runtime = NewRuntime(size);
         _launches++;
         Runtime.Mixer.Started.Subscribe(clip => Heard.Add(clip.Name));
-        _services = GameApp.Start(Runtime, launch, Device, _dataFolder);
+        WhileGameRuns(() => _services = GameApp.Start(Runtime, launch, Device, _dataFolder));
+    }
+
+    // What the game writes goes to the disk only through a batch; what a test writes to set a scene is its own affair.
+    private void WhileGameRuns(Action run)
+    {
+        _isGameRunning = true;
+        try
+        {
+            run();
+        }
+        finally
+        {
+            _isGameRunning = false;
+        }
+    }
+
+    private void NoteStrayWrite(string key)
+    {
+        if (_isGameRunning)
+        {
+            var place = Environment.StackTrace.Split('\n').Where(line => line.Contains("Quillmoor."));
+            _strayWrites.Add($"{key}\n{string.Join('\n', place)}");
+        }
     }
 
     private void Note(LogEntry entry)
@@ -194,6 +221,12 @@ public sealed partial class Driver : IDisposable
 
     private void ThrowIfErrorLogged()
     {
+        if (_strayWrites is [var stray, ..])
+        {
+            _strayWrites.Clear();
+            throw new DriverException($"The game made a saving write outside a batch: {stray}\n{Situation}");
+        }
+
         if (_errors is [var error, ..])
         {
             _errors.Clear();

@@ -14,7 +14,7 @@ internal static class ChristmasWindow
         var tiles = Kit.Row(18, [Kit.Gap(10), .. Decorations.All.Select(Tile), Kit.Gap(10)]);
         return Kit.Scroll(Axis.Horizontal, 0, 0, tiles).FullWidth(ShelfHeight).At(Anchor.Bottom, 0, ShelfHeight / 2)
             .Expose(out ScrollView list)
-            .With(new DecorationBoughtView(Decorations.All, list, Achievements.ChristmasDecorator));
+            .With(new DecorationBoughtView(Decorations.All, list));
     }
 
     private static Node Tile(DecorationItem item)

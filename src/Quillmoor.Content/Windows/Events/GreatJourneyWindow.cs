@@ -12,9 +12,6 @@ internal static class GreatJourneyWindow
         var packs = Kit.Grid(2, MemoryPackCard.Size, 32, MemoryPacks.All.Select(MemoryPackCard.Build)).FullWidth(0);
         var list = Kit.Scroll(Axis.Vertical, 0, 0, packs).Named("List").Filling();
         list.With(new MemoryScrollRectBaseValue(list.Get<ScrollView>(), MemoryPacks.All));
-        return EventShop.Build(EventName.GreatJourney, list, "GreatJourneyTutorialShop", example: packs.Children[0]).With(
-            new MemoryBoughtAchievement(MemoryPacks.All, Achievements.CardCollector),
-            new MemoryCompleteAchievement(MemoryPacks.LastOfLandmarks, Achievements.ExpertOnWorldWonders),
-            new MemoryCompleteAchievement(MemoryPacks.Levels[^1], Achievements.MemoVirtuoso));
+        return EventShop.Build(EventName.GreatJourney, list, "GreatJourneyTutorialShop", example: packs.Children[0]);
     }
 }

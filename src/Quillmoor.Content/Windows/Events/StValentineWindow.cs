@@ -11,7 +11,6 @@ internal static class StValentineWindow
     {
         var cards = Kit.Grid(4, PuzzleCard.Size, 32, Puzzles.All.Select(PuzzleCard.Build)).FullWidth(0);
         var list = Kit.Scroll(Axis.Vertical, 0, 0, cards).Named("List").Filling();
-        return EventShop.Build(EventName.StValentine, list, "StValentineTutorialShop", example: cards.Children[0])
-            .With(new PuzzleBoughtAchievement(Puzzles.All, Achievements.AdmirerOfPuzzles));
+        return EventShop.Build(EventName.StValentine, list, "StValentineTutorialShop", example: cards.Children[0]);
     }
 }

@@ -16,10 +16,7 @@ internal static class MergeLevelList
         first = cards[0];
         var list = Kit.Scroll(Axis.Vertical, 0, 0, Kit.Column(22, [Kit.Gap(4), .. cards, Kit.Gap(4)])).Named("MergeLevels");
         (list.Anchor, list.OwnSize) = (new Anchor(Vector2.Zero, Vector2.UnitY), new Vector2(CardWidth + 60, 0));
-        return list.With(
-            new MergeScrollRectBaseValue(list.Get<ScrollView>(), levels),
-            new MergeBoughtAchievement(levels[^1], Achievements.TheKeyToFreedom),
-            new MergeCompleteAchievement(levels[^1], Achievements.DefenderOfTheEnchanted));
+        return list.With(new MergeScrollRectBaseValue(list.Get<ScrollView>(), levels));
     }
 
     private static Node Card(MergeLevelViewData level, MergeLevelViewData? previous)

@@ -6,8 +6,7 @@ namespace Quillmoor.Content.Windows;
 /// <summary>How a merge level ended, and what it paid.</summary>
 internal static class MergeResultWindows
 {
-    public static readonly WindowData Win = new("MergeWinWindow", () =>
-        Build(isWin: true).With(new MergeCompleteAchievement(MergeLevels.All[^1], Achievements.DefenderOfTheEnchanted)));
+    public static readonly WindowData Win = new("MergeWinWindow", () => Build(isWin: true));
 
     public static readonly WindowData Lose = new("MergeLoseWindow", () => Build(isWin: false));
 

@@ -5,7 +5,7 @@ public abstract class VolumeControl : Component
 {
     protected abstract float Stored { get; set; }
 
-    public void UpdateValue(float value) => Stored = value;
+    public void UpdateValue(float value) => GameStorage.Batch(() => Stored = value);
 
     protected override void OnEnabled()
     {

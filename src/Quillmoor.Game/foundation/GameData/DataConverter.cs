@@ -9,7 +9,7 @@ public static class DataConverter
     private static Dictionary<string, string?>? _stringData = [];
     private static Dictionary<string, DateTime>? _dateTimeData = [];
 
-    /// <summary>Raised by every write that asks to be saved, or once at the end of a <see cref="SaveBatch"/> that held any.</summary>
+    /// <summary>Raised once at the end of a <see cref="SaveBatch"/> that changed a value asking to be saved, or by such a write outside one.</summary>
     public static Signal OnSaved { get; } = new();
 
     // A table is null until it is first used, when there was no save to load it from.
@@ -54,13 +54,24 @@ public static class DataConverter
 
     public static void SetDateTime(string key, DateTime value, bool saved) => Set(_dateTimeData ??= [], key, value, saved);
 
+    // Two moments are the same only in the same kind, which their stored text tells apart.
+    private static bool IsSame<T>(T old, T value) => old is DateTime a && value is DateTime b
+        ? a.Ticks == b.Ticks && a.Kind == b.Kind
+        : EqualityComparer<T>.Default.Equals(old, value);
+
     private static T Get<T>(Dictionary<string, T> table, string key, T defaultValue) =>
         table.TryGetValue(key, out var value) ? value : table[key] = defaultValue;
 
+    // A value that does not change is not written, and asks for no save.
     private static void Set<T>(Dictionary<string, T> table, string key, T value, bool saved)
     {
+        if (table.TryGetValue(key, out var old) && IsSame(old, value))
+        {
+            return;
+        }
+
         table[key] = value;
-        if (saved && !SaveBatch.Postpones())
+        if (saved && !SaveBatch.Postpones(key))
         {
             OnSaved.Raise();
         }

@@ -21,7 +21,15 @@ public sealed class GameDataManager : Component
         ? new YandexGameData(_portal)
         : new AndroidGameData(_preferences);
 
-    public void Save() => _gameData?.Save();
+    /// <summary>Saves at once, with the writes that reads have noted.</summary>
+    public void Save()
+    {
+        if (_gameData is not null)
+        {
+            SaveBatch.StoreNoted();
+            _gameData.Save();
+        }
+    }
 
     /// <summary>Makes a call now if storage is ready, or else in the first frame in which it is.</summary>
     public void WhenInited(Action action) => CallWhenInited(action).Forget();

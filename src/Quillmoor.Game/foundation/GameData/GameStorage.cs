@@ -2,7 +2,10 @@ using static Quillmoor.Game.Foundation.DataConverter;
 
 namespace Quillmoor.Game.Foundation;
 
-/// <summary>The game's stored state by name. Writes save at once, but for the level's counters and the session's wins.</summary>
+/// <summary>
+/// The game's stored state by name. What writes save is saved at the end of the batch that makes them; the level's counters
+/// and the session's wins are kept with the next save. A change of a balance, the sound or the music is told once it is saved.
+/// </summary>
 public static class GameStorage
 {
     // Read on every catch, so built once.
@@ -24,6 +27,10 @@ public static class GameStorage
     /// <summary>Runs what one action of the player writes, and stores it in one save, whole or not at all.</summary>
     /// <returns>False when the action failed, and nothing of it was kept.</returns>
     public static bool Batch(Action action) => SaveBatch.Run(action);
+
+    /// <summary>An asynchronous action cannot be one batch: its half after an await would run outside it.</summary>
+    [Obsolete("A batch is one plain call: write what the action stores before or after the await, each in a batch of its own.", error: true)]
+    public static bool Batch(Func<Task> action) => throw new NotSupportedException();
 
     /// <summary>Makes a call that tells the world outside of what is stored, once it is saved.</summary>
     public static void WhenSaved(Action call) => SaveBatch.WhenSaved(call);
@@ -62,7 +69,7 @@ public static class GameStorage
         set
         {
             SetFloat("Sound", value, true);
-            OnSoundChanged.Raise();
+            WhenSaved(OnSoundChanged.Raise);
         }
     }
 
@@ -73,7 +80,7 @@ public static class GameStorage
         set
         {
             SetFloat("Music", value, true);
-            OnMusicChanged.Raise();
+            WhenSaved(OnMusicChanged.Raise);
         }
     }
 
@@ -88,7 +95,8 @@ public static class GameStorage
         if (value != 0)
         {
             SetCurrency(currency, int.CreateSaturating((long)GetCurrency(currency, 0) + value));
-            (value > 0 ? OnCurrencyAdded : OnCurrencyRemoved).Raise(currency);
+            var changed = value > 0 ? OnCurrencyAdded : OnCurrencyRemoved;
+            WhenSaved(() => changed.Raise(currency));
         }
     }
 

@@ -11,7 +11,7 @@ internal sealed class StoredTables(IPreferenceStore store, Func<string, string> 
     public void Save()
     {
         // Asked for by the action itself, it is made with the rest of the action, which ends within the same call.
-        if (SaveBatch.Postpones())
+        if (SaveBatch.PostponesSave())
         {
             return;
         }

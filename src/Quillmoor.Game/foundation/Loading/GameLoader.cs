@@ -36,8 +36,11 @@ public sealed class GameLoader(
     {
         await Frames.Until(() => _remoteConfigManager.IsInited, WhileEnabled);
         var isFirst = GameStorage.WinCount == 0;
-        GameStorage.SessionWinCount = 0;
-        GameStorage.Session++;
+        GameStorage.Batch(() =>
+        {
+            GameStorage.SessionWinCount = 0;
+            GameStorage.Session++;
+        });
         _analyticManager.SetInitGame(AnalyticsKeys.PRELOADING_INIT_GAME);
         if (!await _gameAssetsLoader.LoadAssets(assetContainer, () => Close().Forget()))
         {
@@ -50,7 +53,7 @@ public sealed class GameLoader(
         _analyticManager.SetInitGame(AnalyticsKeys.INIT_GAME);
         await Locales.Initialize();
         await (isFirst ? EnterFirstLevel() : EnterMenu());
-        GameStorage.FirstGame = false;
+        GameStorage.Batch(() => GameStorage.FirstGame = false);
     }
 
     private async Task EnterFirstLevel()

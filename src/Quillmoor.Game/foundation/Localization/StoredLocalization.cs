@@ -17,7 +17,7 @@ public abstract class StoredLocalization : ILocalization
     {
         if (GameStorage.Language.Length == 0)
         {
-            GameStorage.Language = Language();
+            GameStorage.Batch(() => GameStorage.Language = Language());
         }
 
         return GameStorage.Language;
@@ -25,7 +25,7 @@ public abstract class StoredLocalization : ILocalization
 
     public void SwitchLanguage(string language)
     {
-        GameStorage.Language = language;
+        GameStorage.Batch(() => GameStorage.Language = language);
         Locales.Select(language);
     }
 

@@ -41,7 +41,7 @@ public sealed class RemoteConfigManager
         try
         {
             await _remoteConfig.Init();
-            Apply();
+            GameStorage.Batch(Apply);
         }
         finally
         {

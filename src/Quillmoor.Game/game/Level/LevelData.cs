@@ -62,7 +62,7 @@ public sealed class LevelData : IPurchasable
         set
         {
             GameStorage.SetAvailability(Asset.UUID, value);
-            OnAvailable.Raise();
+            GameStorage.WhenSaved(OnAvailable.Raise);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class LevelData : IPurchasable
         set
         {
             GameStorage.SetBought(Asset.UUID, value);
-            OnBought.Raise();
+            GameStorage.WhenSaved(OnBought.Raise);
         }
     }
 

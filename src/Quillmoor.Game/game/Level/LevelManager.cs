@@ -32,8 +32,11 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         get => GameStorage.World;
         set
         {
-            GameStorage.World = value;
-            OnWorldChanged.Raise();
+            GameStorage.Batch(() =>
+            {
+                GameStorage.World = value;
+                GameStorage.WhenSaved(OnWorldChanged.Raise);
+            });
         }
     }
 
@@ -42,8 +45,11 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         get => GameStorage.Area;
         set
         {
-            GameStorage.Area = value;
-            OnAreaChanged.Raise();
+            GameStorage.Batch(() =>
+            {
+                GameStorage.Area = value;
+                GameStorage.WhenSaved(OnAreaChanged.Raise);
+            });
         }
     }
 
@@ -52,8 +58,11 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         get => GameStorage.Round;
         set
         {
-            GameStorage.Round = value;
-            OnRoundChanged.Raise();
+            GameStorage.Batch(() =>
+            {
+                GameStorage.Round = value;
+                GameStorage.WhenSaved(OnRoundChanged.Raise);
+            });
         }
     }
 
@@ -63,8 +72,11 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         get => GameStorage.LastArea;
         set
         {
-            GameStorage.LastArea = value;
-            OnLastAreaChanged.Raise();
+            GameStorage.Batch(() =>
+            {
+                GameStorage.LastArea = value;
+                GameStorage.WhenSaved(OnLastAreaChanged.Raise);
+            });
         }
     }
 
@@ -74,8 +86,11 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         get => GameStorage.LastRound;
         set
         {
-            GameStorage.LastRound = value;
-            OnLastRoundChanged.Raise();
+            GameStorage.Batch(() =>
+            {
+                GameStorage.LastRound = value;
+                GameStorage.WhenSaved(OnLastRoundChanged.Raise);
+            });
         }
     }
 
@@ -85,13 +100,13 @@ public sealed class LevelManager(IReadOnlyList<GameWorld> worlds, bool isOpenedA
         get => _selectedLevelData;
         set
         {
-            // In this order, since each is stored under the ones before it.
-            _selectedLevelData = value;
+            // In this order, since each is stored under the ones before it; the choice holds once it is stored.
             GameStorage.Batch(() =>
             {
                 World = value.World;
                 Area = value.Area;
                 Round = value.Round;
+                GameStorage.WhenSaved(() => _selectedLevelData = value);
             });
         }
     }

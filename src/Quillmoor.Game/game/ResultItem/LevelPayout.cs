@@ -9,12 +9,13 @@ public sealed class LevelPayout
     public required IReadOnlyList<FoodAchievement> FoodAchievements { get; init; }
 
     /// <summary>Stores the payout of the level that has just ended; the caller makes it one save with the rest of the end.</summary>
-    public LevelResult Pay(LevelData level, bool isWin, AchievementAwarder awarder, SocialManager socialManager)
+    /// <param name="number">The level's number within its world, from 0.</param>
+    public LevelResult Pay(LevelData level, int number, bool isWin, AchievementAwarder awarder, SocialManager socialManager)
     {
         CountFood(awarder);
         var paid = CurrencyItems.Select(item => Pay(item, level, isWin)).Where(row => row.Caught > 0 || row.Bonus > 0).ToList();
         socialManager.ReportScore();
-        return new LevelResult(new Dictionary<GameItemType, int>(StatisticGame.Stats), paid, level.GameTime);
+        return new LevelResult(new Dictionary<GameItemType, int>(StatisticGame.Stats), paid, level.GameTime, level.StarCount, number);
     }
 
     private static (CurrencyItem Item, int Caught, int Bonus) Pay(CurrencyItem item, LevelData level, bool isWin)

@@ -82,49 +82,42 @@ public sealed class ResultGame(WindowData winPopup, WindowData losePopup, params
 
     private async Task ShowResult(bool isWin)
     {
-        LevelResult? result = null;
-        _tooltips.Hold();
-        try
-        {
-            GameStorage.Batch(() => result = isWin ? RecordWin() : RecordLoss());
-            Report(isWin ? AnalyticsKeys.WIN_GAME : AnalyticsKeys.LOSE_GAME);
-            await DelayAsync(EndDelay, unscaled: false, WhileEnabled);
-            await _windowController.OpenWindow(isWin ? winPopup : losePopup, result);
-        }
-        finally
-        {
-            _tooltips.Release();
-        }
-
-        if (isWin)
-        {
-            _analyticManager.SetAchieveEvent(AnalyticsKeys.WIN_COUNT, GameStorage.WinCount);
-            _analyticManager.SetAchieveEvent(AnalyticsKeys.SESSION_WIN_COUNT, GameStorage.SessionWinCount);
-            if (Level.AchievementItem is { } achievement)
-            {
-                _analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
-            }
-        }
+        var level = Level;
+        await PlayEnd.StoreAndShow(
+            () => isWin ? RecordWin(level) : RecordLoss(level),
+            EndDelay,
+            result => _windowController.OpenWindow(isWin ? winPopup : losePopup, result),
+            _tooltips,
+            WhileEnabled);
     }
 
-    private LevelResult RecordWin()
+    private LevelResult RecordWin(LevelData level)
     {
-        Level.GameTime = _time;
-        if (Level.GameTime < Level.BestGameTime)
+        level.GameTime = _time;
+        if (level.GameTime < level.BestGameTime)
         {
-            Level.BestGameTime = Level.GameTime;
+            level.BestGameTime = level.GameTime;
         }
 
-        var result = Payout.Pay(Level, isWin: true, _awarder, _socialManager);
+        Report(AnalyticsKeys.WIN_GAME);
+        var result = Payout.Pay(level, _levelManager.Level, isWin: true, _awarder, _socialManager);
         _levelManager.OpenNextLevel();
         _levelManager.SelectLocationFlag = IsCompleted(_diContainer);
+        _analyticManager.SetAchieveEvent(AnalyticsKeys.WIN_COUNT, GameStorage.WinCount);
+        _analyticManager.SetAchieveEvent(AnalyticsKeys.SESSION_WIN_COUNT, GameStorage.SessionWinCount);
+        if (level.AchievementItem is { } achievement)
+        {
+            _analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+        }
+
         return result;
     }
 
-    private LevelResult RecordLoss()
+    private LevelResult RecordLoss(LevelData level)
     {
-        Level.GameTime = _time;
-        var result = Payout.Pay(Level, isWin: false, _awarder, _socialManager);
+        level.GameTime = _time;
+        Report(AnalyticsKeys.LOSE_GAME);
+        var result = Payout.Pay(level, _levelManager.Level, isWin: false, _awarder, _socialManager);
         _levelManager.SelectLocationFlag = false;
         return result;
     }

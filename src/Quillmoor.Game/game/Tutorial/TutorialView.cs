@@ -40,8 +40,11 @@ public sealed class TutorialView(
             return;
         }
 
-        GameStorage.SetTutorial(tutorial.Key, true);
-        tutorial.OnClick?.Invoke();
+        GameStorage.Batch(() =>
+        {
+            GameStorage.SetTutorial(tutorial.Key, true);
+            tutorial.OnClick?.Invoke();
+        });
         _windowController.CloseSequencePopup().Forget();
     }
 

@@ -1,21 +1,40 @@
 namespace Quillmoor.Game.Meta;
 
-/// <summary>The one way to earn an achievement, which keeps the toast ahead of the unlock.</summary>
+/// <summary>
+/// The one way to earn an achievement. The unlock is stored with the action that earns it; its toast and its report
+/// follow once that action is saved, and only when it had not been earned before.
+/// </summary>
 public sealed class AchievementAwarder(
-    AchievementTooltipService tooltipService, SocialManager socialManager, AnalyticManager analyticManager)
+    AchievementTooltipService tooltipService,
+    SocialManager socialManager,
+    AnalyticManager analyticManager,
+    IReadOnlyList<AchievementSet> sets)
 {
     /// <summary>Toasts and unlocks, for a caller that reports to analytics itself.</summary>
     public void Unlock(AchievementItem achievement)
     {
-        tooltipService.Show(achievement).Forget();
+        Toast(achievement);
         socialManager.UnlockAchievement(achievement.ID);
     }
 
-    /// <summary>Toasts, unlocks and reports. A repeat shows no toast, but reaches a store that missed the first unlock.</summary>
+    /// <summary>Toasts, unlocks and reports. A repeat is neither toasted nor reported, but reaches a store that missed the first unlock.</summary>
     public void Award(AchievementItem achievement)
     {
+        var isEarnedNow = !achievement.IsCompleted;
         Unlock(achievement);
-        analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+        if (isEarnedNow)
+        {
+            analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+        }
+    }
+
+    /// <summary>Awards every set that is whole and not yet earned. Run at the end of every batch that writes.</summary>
+    public void AwardWholeSets()
+    {
+        foreach (var set in sets.Where(set => !set.Achievement.IsCompleted && set.IsReached()))
+        {
+            Award(set.Achievement);
+        }
     }
 
     /// <summary>Records how far a counted achievement has come, and awards it at its target.</summary>
@@ -25,7 +44,7 @@ public sealed class AchievementAwarder(
         var isEarnedNow = isReached && !achievement.IsCompleted;
         if (isEarnedNow)
         {
-            tooltipService.Show(achievement).Forget();
+            Toast(achievement);
         }
 
         // A completed report is itself the unlock.
@@ -33,6 +52,15 @@ public sealed class AchievementAwarder(
         if (isEarnedNow)
         {
             analyticManager.SetAchievementEvent(AnalyticsKeys.ACHIEVEMENT, achievement.ID);
+        }
+    }
+
+    // Decided before the unlock, shown after the save.
+    private void Toast(AchievementItem achievement)
+    {
+        if (!achievement.IsCompleted)
+        {
+            GameStorage.WhenSaved(() => tooltipService.Queue(achievement));
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class AchievementItem(string id, string title, string body, Sprite
         private set
         {
             DataConverter.SetBool(_prizeKey, value, saved: true);
-            OnGetPrize.Raise(value);
+            GameStorage.WhenSaved(() => OnGetPrize.Raise(value));
         }
     }
 

@@ -19,6 +19,13 @@ public sealed class AchievementTooltipService(AchievementTooltip achievementTool
         await Play();
     }
 
+    /// <summary>Plays the toast of an achievement found not yet completed before it was unlocked.</summary>
+    public void Queue(AchievementItem achievement)
+    {
+        _tooltipQeueu.Enqueue(achievement);
+        Play().Forget();
+    }
+
     /// <summary>Keeps the toasts queued from now on until <see cref="Release"/>, for a result that is stored before it is shown.</summary>
     public void Hold() => _isHeld = true;
 

@@ -7,7 +7,7 @@ public interface IPurchasable
 
     CurrencyItem CurrencyItem { get; }
 
-    /// <summary>Stored at once; setting it raises <see cref="OnBought"/>.</summary>
+    /// <summary>Setting it raises <see cref="OnBought"/> once it is saved.</summary>
     bool Bought { get; set; }
 
     Signal OnBought { get; }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Meta;
 
-/// <summary>A record whose purchase is saved under its id, and announced whenever it is written.</summary>
+/// <summary>A record whose purchase is saved under its id, and announced once it is saved.</summary>
 public abstract class StoredPurchase(string id)
 {
     public string ID { get; } = id;
@@ -13,7 +13,7 @@ public abstract class StoredPurchase(string id)
         set
         {
             GameStorage.SetBought(ID, value);
-            OnBought.Raise();
+            GameStorage.WhenSaved(OnBought.Raise);
         }
     }
 }

@@ -16,22 +16,22 @@ public sealed class FortuneWheelData(float hours = FortuneWheelData.Hours) : Tim
 
     protected override DateTime DueTime => FortuneWheelTime;
 
-    /// <summary>Pays the prize of the last spin, unless it has been paid. One save holds both the payment and its record.</summary>
-    public static void PayOwedPrize()
+    /// <summary>Pays the prize of the last spin, unless it has been paid: the payment and its record are one batch.</summary>
+    public static void PayOwedPrize() => GameStorage.Batch(() =>
     {
         var currency = (Currency)DataConverter.GetInt(OwedCurrencyKey, 0);
         if (DataConverter.GetInt(OwedValueKey, 0) is > 0 and var value && Enum.IsDefined(currency))
         {
-            DataConverter.SetInt(OwedValueKey, 0, saved: false);
+            DataConverter.SetInt(OwedValueKey, 0, saved: true);
             GameStorage.AddCurrency(currency, value);
         }
-    }
+    });
 
-    /// <summary>Uses up the spin and records its prize in one save, so that not even a crash loses the prize.</summary>
-    public void UseSpin(DateTime nextFreeSpin, Currency currency, int value)
+    /// <summary>Uses up the spin and records its prize in one batch, so that not even a crash loses the prize.</summary>
+    public void UseSpin(DateTime nextFreeSpin, Currency currency, int value) => GameStorage.Batch(() =>
     {
-        DataConverter.SetInt(OwedCurrencyKey, (int)currency, saved: false);
-        DataConverter.SetInt(OwedValueKey, value, saved: false);
+        DataConverter.SetInt(OwedCurrencyKey, (int)currency, saved: true);
+        DataConverter.SetInt(OwedValueKey, value, saved: true);
         FortuneWheelTime = nextFreeSpin;
-    }
+    });
 }

@@ -5,7 +5,7 @@ public sealed class AgeView(Label txt, Button btn, Slider slider, string title, 
 {
     private int _currentAge;
 
-    public void Click() => GameStorage.Age = _currentAge;
+    public void Click() => GameStorage.Batch(() => GameStorage.Age = _currentAge);
 
     protected override void OnEnabled()
     {

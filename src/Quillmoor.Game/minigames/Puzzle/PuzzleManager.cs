@@ -12,7 +12,4 @@ public sealed class PuzzleManager : Component
     public void LevelStarted() => OnLevelStarted.Raise();
 
     public void LevelCompleted() => OnLevelComplete.Raise();
-
-    /// <summary>Stores the puzzle as complete, with all that its completion unlocks, in one save.</summary>
-    public void UnlockLevel() => GameStorage.Batch(() => Item.Complete = true);
 }

@@ -1,11 +1,7 @@
 namespace Quillmoor.Game.Minigames.Puzzle;
 
-/// <summary>Shows the chosen puzzle's picture in the image on its node.</summary>
-public sealed class PuzzlePicture : Component
+/// <summary>Shows the picture of the puzzle that its result popup's record finished, in the image on its node.</summary>
+public sealed class PuzzlePicture : Component, IShow
 {
-    private PuzzleManager _puzzleManager = null!;
-
-    public void Construct(PuzzleManager puzzleManager) => _puzzleManager = puzzleManager;
-
-    protected override void OnEnabled() => Node.Get<Image>().Sprite = _puzzleManager.Item.PuzzleTex;
+    public void Show(IParameters? parameters) => Node.Get<Image>().Sprite = (parameters as PuzzleRecord)?.Puzzle.PuzzleTex;
 }

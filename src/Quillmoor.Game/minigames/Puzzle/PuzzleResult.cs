@@ -2,7 +2,10 @@ using Quillmoor.Game.Services;
 
 namespace Quillmoor.Game.Minigames.Puzzle;
 
-/// <summary>Reports the puzzle's start and end, stores it as complete the moment it is finished, and then opens the result popup.</summary>
+/// <summary>
+/// Reports the puzzle's start, and at its end stores it as complete, with what that earns, in the frame in which the last
+/// piece goes home; the result popup then shows that record.
+/// </summary>
 public sealed class PuzzleResult(WindowData puzzleResultPopup, float endDelay = 2.5f) : Component
 {
     private WindowController _windowController = null!;
@@ -28,20 +31,18 @@ public sealed class PuzzleResult(WindowData puzzleResultPopup, float endDelay = 
 
     private async Task Complete()
     {
-        _analyticManager.SetPuzzleEvent(AnalyticsKeys.WIN_PUZZLE, _puzzleManager.Item.ID);
         OnFinished?.Invoke();
-
-        // What the completion earns is stored now, and its toasts come with the popup.
-        _tooltips.Hold();
-        try
-        {
-            _puzzleManager.UnlockLevel();
-            await DelayAsync(endDelay, unscaled: false, WhileEnabled);
-            await _windowController.OpenPopup(puzzleResultPopup);
-        }
-        finally
-        {
-            _tooltips.Release();
-        }
+        var puzzle = _puzzleManager.Item;
+        await PlayEnd.StoreAndShow(
+            () =>
+            {
+                _analyticManager.SetPuzzleEvent(AnalyticsKeys.WIN_PUZZLE, puzzle.ID);
+                puzzle.Complete = true;
+                return new PuzzleRecord(puzzle);
+            },
+            endDelay,
+            record => _windowController.OpenPopup(puzzleResultPopup, record),
+            _tooltips,
+            WhileEnabled);
     }
 }

@@ -12,6 +12,7 @@ public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, 
 {
     private WindowController _windowController = null!;
     private SocialManager _socialManager = null!;
+    private AchievementTooltipService _toasts = null!;
     private CancellationTokenSource? _pendingResult;
     private (bool IsWin, Action? Record)? _ending;
 
@@ -24,8 +25,8 @@ public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, 
     /// <summary>The stars the level earned.</summary>
     protected abstract int Stars { get; }
 
-    public void Construct(WindowController windowController, SocialManager socialManager) =>
-        (_windowController, _socialManager) = (windowController, socialManager);
+    public void Construct(WindowController windowController, SocialManager socialManager, AchievementTooltipService toasts) =>
+        (_windowController, _socialManager, _toasts) = (windowController, socialManager, toasts);
 
     protected void StartGame() => _windowController.OpenWindow(gameWindow).Forget();
 
@@ -53,14 +54,18 @@ public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, 
         }
 
         _ending = null;
-        MiniGameResult? result = null;
-        GameStorage.Batch(() =>
-        {
-            record?.Invoke();
-            result = Pay(isWin);
-        });
         _pendingResult = CancellationTokenSource.CreateLinkedTokenSource(WhileEnabled);
-        OpenAfterDelay(isWin ? winWindow : loseWindow, result, _pendingResult.Token).Forget();
+        PlayEnd.StoreAndShow(
+                () =>
+                {
+                    record?.Invoke();
+                    return Pay(isWin);
+                },
+                endDelay,
+                result => _windowController.OpenWindow(isWin ? winWindow : loseWindow, result),
+                _toasts,
+                _pendingResult.Token)
+            .Forget();
     }
 
     private MiniGameResult Pay(bool isWin)
@@ -80,11 +85,5 @@ public abstract class MiniGameFlow(WindowData gameWindow, WindowData winWindow, 
         }
 
         return new MiniGameResult(score, prize, Stars);
-    }
-
-    private async Task OpenAfterDelay(WindowData window, MiniGameResult? result, CancellationToken cancellation)
-    {
-        await DelayAsync(endDelay, unscaled: false, cancellation);
-        await _windowController.OpenWindow(window, result);
     }
 }

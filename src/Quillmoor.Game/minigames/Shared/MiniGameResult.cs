@@ -4,4 +4,4 @@ namespace Quillmoor.Game.Minigames;
 /// <param name="Score">Added to the player's score.</param>
 /// <param name="Prize">The coins paid; none for a loss.</param>
 /// <param name="Stars">The stars earned, as stored when play ended.</param>
-public sealed record MiniGameResult(int Score, int Prize, int Stars) : IParameters;
+public sealed record MiniGameResult(int Score, int Prize, int Stars) : IPlayResult;

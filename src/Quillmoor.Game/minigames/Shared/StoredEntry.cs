@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames;
 
-/// <summary>An entry of a mini-game's list. Its progress is saved under its id, and every write is announced.</summary>
+/// <summary>An entry of a mini-game's list. Its progress is saved under its id, and announced once it is saved.</summary>
 public abstract class StoredEntry(string id) : StoredPurchase(id)
 {
     public Signal OnCompleted { get; } = new();
@@ -13,7 +13,7 @@ public abstract class StoredEntry(string id) : StoredPurchase(id)
         set
         {
             GameStorage.SetCompleted(ID, value);
-            OnCompleted.Raise();
+            GameStorage.WhenSaved(OnCompleted.Raise);
         }
     }
 
@@ -23,7 +23,7 @@ public abstract class StoredEntry(string id) : StoredPurchase(id)
         set
         {
             GameStorage.SetStarsById(ID, value);
-            OnStarsChanged.Raise();
+            GameStorage.WhenSaved(OnStarsChanged.Raise);
         }
     }
 

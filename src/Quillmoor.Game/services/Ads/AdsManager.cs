@@ -44,22 +44,27 @@ public sealed class AdsManager : IDisposable
 
         void OnClosed()
         {
-            GameStorage.NextAdsTime = Clock.Now.PlusSeconds(_adsData.AdsDelay(adsDelayType));
-            onCloseAd?.Invoke();
-            _analyticManager.SetAdsEvent(AnalyticsKeys.INTERSTITIAL);
+            GameStorage.Batch(() =>
+            {
+                GameStorage.NextAdsTime = Clock.Now.PlusSeconds(_adsData.AdsDelay(adsDelayType));
+                onCloseAd?.Invoke();
+                _analyticManager.SetAdsEvent(AnalyticsKeys.INTERSTITIAL);
+            });
         }
     }
 
     /// <summary>Ignores the gate and the pacing. The event <paramref name="source"/> is sent as the ad closes.</summary>
     public void ShowReward(string source, Action? onLoadFailed, Action? onSuccessReward, Action? onCloseReward)
     {
-        Service.LoadReward(GameStorage.Age, () => Service.ShowReward(onLoadFailed, onSuccessReward, OnClosed), onLoadFailed);
+        Service.LoadReward(GameStorage.Age, () => Service.ShowReward(onLoadFailed, OnRewarded, OnClosed), onLoadFailed);
 
-        void OnClosed()
+        void OnRewarded() => GameStorage.Batch(() => onSuccessReward?.Invoke());
+
+        void OnClosed() => GameStorage.Batch(() =>
         {
             onCloseReward?.Invoke();
             _analyticManager.SetAdsEvent(source);
-        }
+        });
     }
 
     public void Dispose() => _adsService?.Dispose();

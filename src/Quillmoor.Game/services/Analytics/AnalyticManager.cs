@@ -2,7 +2,10 @@ using Quillmoor.Platform.Tracking;
 
 namespace Quillmoor.Game.Services;
 
-/// <summary>The one way to report an event, whatever the store.</summary>
+/// <summary>
+/// The one way to report an event, whatever the store. An event reported by an action is sent once the action is saved, and
+/// not at all when it is undone.
+/// </summary>
 public sealed class AnalyticManager(
     MarketContainer marketContainer, AchievementIds achievementIds, ITracker tracker, Settings settings, LocalProfile profile)
 {
@@ -11,26 +14,27 @@ public sealed class AnalyticManager(
         ? new YandexAnalytics()
         : new MyTrackerAnalytics(marketContainer.Market, tracker, settings, profile.DeviceId);
 
-    public void SetInitGame(string eventName) => _analytics.SetInitGame(eventName);
+    public void SetInitGame(string eventName) => Send(() => _analytics.SetInitGame(eventName));
 
-    public void SetAdsEvent(string eventName) => _analytics.SetAdsEvent(eventName);
+    public void SetAdsEvent(string eventName) => Send(() => _analytics.SetAdsEvent(eventName));
 
     public void SetGameEvent(string eventName, int world, int level, int starCount) =>
-        _analytics.SetGameEvent(eventName, world, level, starCount);
+        Send(() => _analytics.SetGameEvent(eventName, world, level, starCount));
 
-    public void SetAchieveEvent(string eventName, int winCount) => _analytics.SetAchieveEvent(eventName, winCount);
+    public void SetAchieveEvent(string eventName, int winCount) => Send(() => _analytics.SetAchieveEvent(eventName, winCount));
 
-    public void SetPuzzleEvent(string eventName, string? id) => _analytics.SetPuzzleEvent(eventName, id);
+    public void SetPuzzleEvent(string eventName, string? id) => Send(() => _analytics.SetPuzzleEvent(eventName, id));
 
-    public void SetMemoryEvent(string eventName, string? id) => _analytics.SetMemoryEvent(eventName, id);
+    public void SetMemoryEvent(string eventName, string? id) => Send(() => _analytics.SetMemoryEvent(eventName, id));
 
-    public void SetMergeEvent(string eventName, string? id) => _analytics.SetMergeEvent(eventName, id);
+    public void SetMergeEvent(string eventName, string? id) => Send(() => _analytics.SetMergeEvent(eventName, id));
 
-    public void SetButtonEvent(string eventName, string buttonName) => _analytics.SetButtonEvent(eventName, buttonName);
+    public void SetButtonEvent(string eventName, string buttonName) =>
+        Send(() => _analytics.SetButtonEvent(eventName, buttonName));
 
-    public void SetCustomEvent(string eventName) => _analytics.SetCustomEvent(eventName);
+    public void SetCustomEvent(string eventName) => Send(() => _analytics.SetCustomEvent(eventName));
 
-    public void SetURLEvent(string eventName, string url) => _analytics.SetURLEvent(eventName, url);
+    public void SetURLEvent(string eventName, string url) => Send(() => _analytics.SetURLEvent(eventName, url));
 
     /// <summary>Reports an achievement, given by its id, under its readable name.</summary>
     public void SetAchievementEvent(string eventName, string achivementName)
@@ -40,6 +44,8 @@ public sealed class AnalyticManager(
             Log.Warning($"The achievement {achivementName} has no name for analytics.");
         }
 
-        _analytics.SetAchievementEvent(eventName, name ?? achivementName);
+        Send(() => _analytics.SetAchievementEvent(eventName, name ?? achivementName));
     }
+
+    private static void Send(Action send) => GameStorage.WhenSaved(send);
 }

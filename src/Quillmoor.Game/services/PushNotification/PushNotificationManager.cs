@@ -21,7 +21,8 @@ public sealed class PushNotificationManager(INotificationCenter center)
         center.RegisterChannel(new NotificationChannel(channelId, "Default Channel", "Generic notification", DefaultImportance));
         var fireTime = Clock.UtcNow.PlusHours(delayHours);
         var reminder = new Reminder(titleText, bodyText, smallIcon, largeIcon, showInForeground, fireTime);
-        GameStorage.IsPushScheduledById(channelId, center.Send(reminder, channelId));
+        var id = center.Send(reminder, channelId);
+        GameStorage.Batch(() => GameStorage.IsPushScheduledById(channelId, id));
     }
 
     public Task<PermissionStatus> RequestNotificationPermission() => center.RequestPermission();

@@ -12,7 +12,7 @@ public sealed class GooglePlayLeaderboard(IPlayGames playGames, Settings setting
         // The board can lag behind the balance, whose report may not have reached it, so it only ever raises it.
         if (await playGames.LoadPlayerScore(LeaderBoardID()) is { } score && score > GameStorage.GetCurrency(Currency.Bellyful, 0))
         {
-            GameStorage.SetCurrency(Currency.Bellyful, (int)Math.Min(score, int.MaxValue));
+            GameStorage.Batch(() => GameStorage.SetCurrency(Currency.Bellyful, (int)Math.Min(score, int.MaxValue)));
         }
     });
 

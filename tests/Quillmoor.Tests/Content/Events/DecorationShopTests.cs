@@ -67,7 +67,7 @@ public class DecorationShopTests
     {
         using var game = Driver.Start(null, driver => driver.Frame());
         var list = new ScrollView(new Node("Tiles"), Axis.Horizontal) { NormalizedPosition = 1 };
-        SceneManager.Persistent.Add(new Node("Shop").With(new DecorationBoughtView(Decorations.All[..1], list, null)));
+        SceneManager.Persistent.Add(new Node("Shop").With(new DecorationBoughtView(Decorations.All[..1], list)));
         Assert.Equal(0, list.NormalizedPosition);
     }
 

@@ -36,6 +36,18 @@ public sealed class ActionSaveTests
             game.MergeToTarget(kind: 4);
             game.WaitFor(MergeResultWindows.Win);
         }),
+
+        // These complete a set, whose achievement is stored with them.
+        ["last merge level won"] = (() => InLastOf(MergeSteps.InMergeShop(keys: 0, won: 9)), game =>
+        {
+            game.MergeToTarget(kind: 4);
+            game.WaitFor(MergeResultWindows.Win);
+        }),
+        ["last jigsaw done"] = (InLastPuzzle, game =>
+        {
+            game.SolvePuzzle();
+            game.WaitFor(PuzzleResultWindow.Data);
+        }),
     };
 
     public static TheoryData<string> ActionNames => [.. Actions.Keys];
@@ -148,11 +160,36 @@ public sealed class ActionSaveTests
         game.Frame();
         var (coins, score) = (Coins, Score);
 
-        // Caught after the end, it is neither paid nor shown.
+        var stars = Campaign.First.StarCount;
+
+        // Caught after the end, it is neither paid nor shown; nor is a level chosen, or a time changed, since.
         GameStorage.AddCurrencyProgress(Currency.Money, 50);
+        Campaign.All[5].GameTime = 1000;
+        game.Levels.SelectLevelData = Campaign.All[5];
         game.WaitFor(ResultWindows.Win);
         Assert.Equal((coins, score), (Coins, Score));
         Assert.Contains($"5 <color=yellow>+{coins - 5}</color>", game.Texts("WinWindow"));
+        Assert.Contains("Level 1", game.Texts("WinWindow"));
+        Assert.Equal(stars, Assert.Single(game.Find("WinWindow").FindAll<StarPoint>()).Stars);
+    }
+
+    [Fact]
+    public void An_achievement_of_a_whole_set_is_earned_once_with_the_action_that_completes_it_and_not_on_opening_a_shop()
+    {
+        using var game = MergeSteps.InMergeShop(keys: 0, won: 10);
+        GameStorage.Batch(() => GameStorage.SetTutorial("Any", true));
+        Assert.True(Achievements.TheKeyToFreedom.IsCompleted && Achievements.DefenderOfTheEnchanted.IsCompleted);
+        var reported = game.AnalyticsNames().Count(name => name == AnalyticsKeys.ACHIEVEMENT);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Press(Key.Escape);
+            game.Run(1);
+            game.Resolve<WindowController>().OpenWindow(HalloweenWindow.Data).Forget();
+            game.WaitFor(HalloweenWindow.Data);
+        }
+
+        Assert.Equal(2, reported);
+        Assert.Equal(reported, game.AnalyticsNames().Count(name => name == AnalyticsKeys.ACHIEVEMENT));
     }
 
     [Theory]
@@ -193,9 +230,9 @@ public sealed class ActionSaveTests
         var isStored = GameStorage.Batch(() =>
         {
             GameStorage.AddCurrency(Currency.Money, 5);
-            GameStorage.SetTutorial("Torn", true);
+            GameStorage.Batch(() => GameStorage.SetTutorial("Torn", true));
             game.Resolve<SocialManager>().ReportScore();
-            GameStorage.Batch(() => throw new InvalidOperationException("Half way"));
+            Fail("Half way");
         });
 
         Assert.False(isStored);
@@ -205,6 +242,38 @@ public sealed class ActionSaveTests
         Assert.Contains(game.Logged, line => line.Contains("Half way"));
         game.Tap("Play");
         game.WaitFor(LevelWindow.Data);
+    }
+
+    [Fact]
+    public void A_failing_inner_batch_undoes_only_itself_and_the_outer_one_goes_on()
+    {
+        using var game = Driver.InMenu();
+        game.ExpectError("Inner");
+        var (saves, told) = (0, new List<string>());
+        void Count() => saves++;
+        DataConverter.OnSaved.Subscribe(Count);
+        bool? isInnerStored = null;
+        var isStored = GameStorage.Batch(() =>
+        {
+            GameStorage.AddCurrency(Currency.Money, 5);
+            isInnerStored = GameStorage.Batch(() =>
+            {
+                GameStorage.SetTutorial("Inner", true);
+                GameStorage.AddCurrency(Currency.Money, 100);
+                GameStorage.WhenSaved(() => told.Add("inner"));
+                Fail("Inner");
+            });
+            GameStorage.SetTutorial("After", true);
+            GameStorage.WhenSaved(() => told.Add("outer"));
+        });
+        DataConverter.OnSaved.Unsubscribe(Count);
+
+        Assert.Equal((true, false, 1), (isStored, isInnerStored, saves));
+        Assert.Equal(["outer"], told);
+        var onDisk = File.ReadAllText(PathOf(game));
+        game.Restart(whileClosed: () => File.WriteAllText(PathOf(game), onDisk));
+        game.Frame(3);
+        Assert.Equal((5, false, true), (Coins, GameStorage.GetTutorial("Inner"), GameStorage.GetTutorial("After")));
     }
 
     [Fact]
@@ -285,6 +354,8 @@ public sealed class ActionSaveTests
         Assert.True(MergeLevels.All[3].Complete && GameStorage.GetCurrency(Currency.Bellyful, 0) > 0);
     }
 
+    private static void Fail(string message) => throw new InvalidOperationException(message);
+
     private static Driver InRewardWindow(WindowData window)
     {
         var game = Driver.InMenu();
@@ -334,6 +405,24 @@ public sealed class ActionSaveTests
         {
             game.DropOnCat(Fish);
         }
+    }
+
+    private static Driver InLastOf(Driver game)
+    {
+        game.OpenMergeLevel(MergeLevels.All.Length);
+        return game;
+    }
+
+    private static Driver InLastPuzzle()
+    {
+        var game = PuzzleSteps.InPuzzleShop(diamonds: 100);
+        foreach (var puzzle in Puzzles.All[1..])
+        {
+            (puzzle.Bought, puzzle.Complete) = (true, true);
+        }
+
+        game.OpenPuzzle(Puzzles.All[0]);
+        return game;
     }
 
     private static Driver InPuzzle()

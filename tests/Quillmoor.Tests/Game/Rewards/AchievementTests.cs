@@ -21,8 +21,8 @@ public class AchievementTests : RewardsTest
 
         Assert.False(Game.IsShown("Toast"));
 
-        // Every award is reported; a count only as it reaches its target.
-        Assert.Equal(3, Game.AnalyticsNames().Count(name => name == "AchievementEvent"));
+        // Each is reported only as it is first earned.
+        Assert.Equal(2, Game.AnalyticsNames().Count(name => name == "AchievementEvent"));
     }
 
     [Fact]

@@ -12,6 +12,6 @@ public sealed class FirstLevelView(Node firstLevel, Node afterFirstLevel) : Comp
         var isFirst = GameStorage.FirstGame && _levelManager is { World: 0, Area: 0, Round: 0 };
         firstLevel.SetActive(isFirst);
         afterFirstLevel.SetActive(!isFirst);
-        GameStorage.FirstGame = false;
+        GameStorage.Batch(() => GameStorage.FirstGame = false);
     }
 }

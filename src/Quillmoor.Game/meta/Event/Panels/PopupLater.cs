@@ -7,7 +7,7 @@ public sealed class PopupLater(WindowData windowData) : AbstractButton
     {
         if (!GameStorage.GetPopupShown(windowData.ID))
         {
-            GameStorage.SetPopupWinCount(windowData.ID, 0);
+            GameStorage.Batch(() => GameStorage.SetPopupWinCount(windowData.ID, 0));
         }
     }
 }
