@@ -10,11 +10,20 @@ public sealed class Camera : Component
 
     internal float PixelsPerUnit => Screen.Size.Y / (2 * Size);
 
-    internal Matrix3x2 WorldToPixels =>
-        Matrix3x2.CreateTranslation(-Node.Position)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(-Node.WorldRotation))
-        * Matrix3x2.CreateScale(PixelsPerUnit)
-        * Matrix3x2.CreateTranslation(Screen.Size / 2);
+    // The world's origin falls on a corner of a pixel wherever the camera stands, so that a view turned about any point
+    // draws each picture as the upright view does, mirrored, and not smeared between pixels.
+    internal Matrix3x2 WorldToPixels
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateTranslation(-Node.Position)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(-Node.WorldRotation))
+                * Matrix3x2.CreateScale(PixelsPerUnit)
+                * Matrix3x2.CreateTranslation(Screen.Size / 2);
+            matrix.Translation = Vector2.Round(matrix.Translation);
+            return matrix;
+        }
+    }
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, WorldToPixels);
 
