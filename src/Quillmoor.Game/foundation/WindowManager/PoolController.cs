@@ -52,7 +52,9 @@ public sealed class PoolController(WindowsSettings windowsSettings)
         }
 
         (_escapeWindows, _enterWindows) = ([.. window.FindAll<IEscape>()], [.. window.FindAll<IEnter>()]);
-        window.FindAll<IShow>().ForEach(handler => handler.Show(parameters));
+        // Every handler hears the parameters, also those below nodes still off: a cached window is off until its panel
+        // switches it on, and a part shown later must show this opening's record, not the last one's.
+        window.FindAll<IShow>(includeInactive: true).ForEach(handler => handler.Show(parameters));
         await Task.WhenAll(window.FindAll<IShowing>().Select(handler => handler.Show(parameters)));
         return window;
     }

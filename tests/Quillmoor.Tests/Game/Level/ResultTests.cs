@@ -1,3 +1,4 @@
+using Quillmoor.Dev.Bots;
 using static Quillmoor.Game.Gameplay.GameItemType;
 
 namespace Quillmoor.Tests.Game.Level;
@@ -32,6 +33,25 @@ public sealed class ResultTests
         EatUntilWon(game, Hamburger);
         game.WaitFor(ResultWindows.Win);
         Assert.Equal((5 + bonus, 0, 3), (Coins, Level.StarCount, Level.BestStarCount));
+    }
+
+    [Fact]
+    public void The_win_window_opened_again_for_the_next_level_shows_that_levels_number_and_stars()
+    {
+        using var game = Driver.InLevel();
+        EatUntilWon(game, Fish);
+        game.WaitFor(ResultWindows.Win);
+        Assert.Contains("Level 1", game.Texts("WinWindow"));
+
+        var next = Campaign.All[1];
+        new Wayfinder(game).Enter(next);
+        game.SkipHints();
+        game.All<ItemGenerator>()[0].StopAll();
+        game.Run(next.GetTimeFromStar(1) + 1);
+        EatUntilWon(game, Cheese);
+        game.WaitFor(ResultWindows.Win);
+        Assert.Contains("Level 2", game.Texts("WinWindow"));
+        Assert.Equal(0, game.Find(ResultWindows.Win.ID).FindAll<StarPoint>().Single().Stars);
     }
 
     [Fact]
