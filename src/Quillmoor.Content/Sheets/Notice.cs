@@ -18,14 +18,14 @@ internal sealed class Notice(CanvasGroup group) : Component
             .Named("Notice").At(Anchor.Top, 0, Height).With(group, new Notice(group));
     }
 
-    private (float Across, float BelowTop)? _place;
+    private Spot? _place;
 
     protected override void OnEnabled() => Node.TweenValue(0, 1, Seconds, Show).InRealTime().OnComplete(Node.Destroy);
 
     private void Show(float progress)
     {
-        var (across, belowTop) = _place ??= TopSpot.Place(Node, Heights);
+        var spot = _place ??= EdgeSpot.Place(Node, Heights);
         group.Alpha = Presence.Evaluate(progress);
-        Node.At(across, -belowTop - (Rise * (1 - group.Alpha)));
+        Node.At(spot.Across, -spot.Inset - (Rise * (1 - group.Alpha)));
     }
 }

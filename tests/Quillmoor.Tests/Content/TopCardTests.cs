@@ -5,10 +5,20 @@ namespace Quillmoor.Tests.Content;
 // What comes in along the top of the screen covers neither the title nor the hero of the window under it.
 public sealed class TopCardTests
 {
-    [Fact]
-    public void An_achievement_toast_passes_beside_the_cat_and_the_title_of_the_win_window()
+    // In play the top is clear, so a toast keeps to it. On the win window, wide, the toast passes beside the cat and the
+    // title along the top; upright, the top has no room beside them, so it comes up from the bottom, over the banner
+    // rather than over the window's buttons.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void An_achievement_toast_keeps_clear_of_the_cat_the_title_and_the_words_of_the_win_window(int width, int height)
     {
-        using var game = Driver.InLevel(options: new DriverOptions { Size = new Vector2(1280, 720) });
+        using var game = Driver.InLevel(age: 18, options: new DriverOptions { Size = new Vector2(width, height) });
+        game.Resolve<AchievementAwarder>().Award(Achievements.Villager);
+        game.Run(1);
+        var inPlay = ScreenRect.Of(game.Find("Toast"));
+        Assert.True(ScreenRect.Whole.Holds(inPlay) && inPlay.Min.Y > 0, $"the toast at {inPlay} should rest along the top");
+        game.Run(3);
         while (!game.Levels.HasEnded)
         {
             game.DropOnCat(GameItemType.Fish);
@@ -17,7 +27,19 @@ public sealed class TopCardTests
         game.WaitFor(ResultWindows.Win);
         game.Resolve<AchievementAwarder>().Award(Achievements.FishFan);
         game.Run(1);
-        AssertClear(game.Find("Toast"), game.Find(ResultWindows.Win.ID));
+        var (toast, window) = (game.Find("Toast"), game.Find(ResultWindows.Win.ID));
+        AssertClear(toast, window);
+        var drawn = ScreenRect.Of(toast);
+        Assert.True(ScreenRect.Whole.Holds(drawn), $"the toast at {drawn} is not wholly on screen");
+        Assert.DoesNotContain(window.FindAll<Label>(), label => label.Text.Length > 0 && drawn.Overlaps(ScreenRect.OfText(label)));
+        Assert.DoesNotContain(window.FindAll<Button>(), button => drawn.Overlaps(ScreenRect.Of(button.Node)));
+
+        // Where it meets the banner, the card is drawn over it.
+        var banner = game.Find("AdBanner");
+        if (drawn.Overlaps(ScreenRect.Of(banner)))
+        {
+            Assert.Equal(0, Coverage.Between([toast.Get<Graphic>()], banner.FindAll<Graphic>()).ShownThrough);
+        }
     }
 
     [Theory]

@@ -58,6 +58,11 @@ internal sealed class ResultsSection : IGallerySection
         shoot("05-dance", 1.1f);
         game.WaitFor(ResultWindows.Win);
         shoot("06-win", 1.1f);
+        game.Resolve<AchievementAwarder>().Award(Achievements.Villager);
+        shoot("06-win-toast", 1);
+
+        // Until the toast has gone.
+        game.Run(2.5f);
     }
 
     private static void Lose(Driver game, Action<string, float> shoot)
