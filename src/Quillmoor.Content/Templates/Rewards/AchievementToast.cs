@@ -11,8 +11,8 @@ internal static class AchievementToast
     private static readonly Vector2 Hidden = new(0, 200);
     private static readonly Vector2 Shown = new(0, -170);
 
-    // How far up from the bottom edge it may rest instead: above the banner, or over it.
-    private static readonly float[] FromBottom = [Kit.BannerHeight + (Height / 2) + Gap, (Height / 2) + Gap];
+    // How far up from the bottom edge it may rest instead: above the banner, over it, or on the edge itself.
+    private static readonly float[] FromBottom = [Kit.BannerHeight + (Height / 2) + Gap, (Height / 2) + Gap, Height / 2];
 
     public static Node Build()
     {
