@@ -9,8 +9,11 @@ internal enum Edge
     Bottom,
 }
 
-/// <summary>Where a card goes: at which edge, its offset from the middle of that edge, and how far in from it its middle lies.</summary>
-internal readonly record struct Spot(Edge Edge, float Across, float Inset);
+/// <summary>
+/// Where a card goes: at which edge, its offset from the middle of that edge, how far in from it its middle lies, and at
+/// what size.
+/// </summary>
+internal readonly record struct Spot(Edge Edge, float Across, float Inset, float Zoom = 1);
 
 /// <summary>
 /// Where along an edge of the screen a card that comes and goes there covers the least of what is below it. It keeps
@@ -22,6 +25,9 @@ internal static class EdgeSpot
 {
     private const float Margin = 40;
 
+    // A card at the bottom may come in this much smaller, flush with the edge, rather than cover a window's controls.
+    private const float SmallerAtBottom = 0.8f;
+
     /// <summary>The best spot, of the insets given along the top and then along the bottom, each edge's first preferred.</summary>
     public static Spot Place(Node card, ReadOnlySpan<float> fromTop, ReadOnlySpan<float> fromBottom = default)
     {
@@ -29,12 +35,17 @@ internal static class EdgeSpot
         var room = ((Screen.CanvasSize.X - size.X) / 2) - Margin;
         float[] offsets = room > 0 ? [0, room, -room] : [0];
         var seen = Below(card);
-        Spot[] insets = [.. fromTop.ToArray().Select(inset => new Spot(Edge.Top, 0, inset)), .. fromBottom.ToArray().Select(inset => new Spot(Edge.Bottom, 0, inset))];
+        Spot[] insets =
+        [
+            .. fromTop.ToArray().Select(inset => new Spot(Edge.Top, 0, inset)),
+            .. fromBottom.ToArray().Select(inset => new Spot(Edge.Bottom, 0, inset)),
+            .. fromBottom.IsEmpty ? [] : new[] { new Spot(Edge.Bottom, 0, size.Y * SmallerAtBottom / 2, SmallerAtBottom) },
+        ];
         return insets.SelectMany(_ => offsets, (spot, across) => spot with { Across = across }).MinBy(spot =>
         {
-            var drawn = Drawn(spot, size);
+            var drawn = Drawn(spot, size * spot.Zoom);
             float Covered(Cover cover) => seen.Where(thing => thing.Cover == cover).Sum(thing => Overlap(drawn, thing.Rect));
-            return (Covered(Cover.Title), spot.Edge, Covered(Cover.Word), Covered(Cover.Promotion));
+            return (Covered(Cover.Title), spot.Edge, Covered(Cover.Word), -spot.Zoom, Covered(Cover.Promotion));
         });
     }
 
@@ -98,13 +109,15 @@ internal sealed class KeepsClear(Node frame, params float[] fromBottom) : IWayIn
     public (Vector2 Start, Vector2 End) Choose(Node card, Vector2 start, Vector2 end)
     {
         var spot = EdgeSpot.Place(card, [-end.Y], fromBottom);
+        frame.Zoom = spot.Zoom;
         if (spot.Edge == Edge.Top)
         {
             frame.At(Anchor.Top, spot.Across, 0);
             return (start, end);
         }
 
+        // The card's way lies in its frame, whose units shrink with it.
         frame.At(Anchor.Bottom, spot.Across, 0);
-        return (start with { Y = -start.Y }, end with { Y = spot.Inset });
+        return (start with { Y = -start.Y }, end with { Y = spot.Inset / spot.Zoom });
     }
 }

@@ -7,7 +7,7 @@ public sealed class TopCardTests
 {
     // In play the top is clear, so a toast keeps to it. On the win window, wide, the toast passes beside the cat and the
     // title along the top; upright, the top has no room beside them, so it comes up from the bottom, over the banner
-    // rather than over the window's buttons.
+    // rather than over the window's buttons, and smaller where even the banner's room is short.
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -19,9 +19,12 @@ public sealed class TopCardTests
         var inPlay = ScreenRect.Of(game.Find("Toast"));
         Assert.True(ScreenRect.Whole.Holds(inPlay) && inPlay.Min.Y > 0, $"the toast at {inPlay} should rest along the top");
         game.Run(3);
-        while (!game.Levels.HasEnded)
+
+        // Food of many kinds takes two rows, and so the tallest win window.
+        GameItemType[] feast = [GameItemType.Cheese, GameItemType.Drumstick, GameItemType.Fish, GameItemType.Hamburger, GameItemType.HalloweenCandy, GameItemType.HalloweenDonut];
+        for (var i = 0; !game.Levels.HasEnded; i++)
         {
-            game.DropOnCat(GameItemType.Fish);
+            game.DropOnCat(feast[i % feast.Length]);
         }
 
         game.WaitFor(ResultWindows.Win);
