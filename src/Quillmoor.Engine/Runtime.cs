@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         ScreenSize = host.ScreenSize;
         Random = new Random(host.Seed);
+        Scatter = new Random(unchecked((host.Seed * 31) + 7));
         Stage = new Stage();
         SynchronizationContext.SetSynchronizationContext(Scheduler);
     }
@@ -52,6 +53,12 @@ public sealed class Runtime : IDisposable
     internal Host Host { get; }
 
     internal Random Random { get; }
+
+    /// <summary>
+    /// The chance of what only decorates, such as particles: apart from the game's own, so that how many a frame throws
+    /// never changes what a level drops, and seeded by the host too, so that a run replays whatever ran before it.
+    /// </summary>
+    internal Random Scatter { get; }
 
     internal Stage Stage { get; }
 

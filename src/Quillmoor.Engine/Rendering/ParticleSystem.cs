@@ -5,9 +5,6 @@ namespace Quillmoor.Engine.Rendering;
 /// <summary>Short-lived sprites that move with their node, in game time.</summary>
 public sealed class ParticleSystem(ParticleSettings settings) : Graphic
 {
-    // Not the game's random source: how many particles a frame throws must not change what the level drops.
-    private static readonly Random Scatter = new(1);
-
     private readonly List<Particle> _particles = [];
     private float _owed;
 
@@ -60,6 +57,8 @@ public sealed class ParticleSystem(ParticleSettings settings) : Graphic
         _particles.Clear();
         IsPlaying = false;
     }
+
+    private static Random Scatter => Runtime.Current.Scatter;
 
     private static float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());
 
