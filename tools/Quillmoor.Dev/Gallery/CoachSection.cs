@@ -69,18 +69,7 @@ internal sealed class CoachSection : IGallerySection
 
     private static void ShootMap(Studio studio)
     {
-        using var game = Driver.InMenu(studio.Options with
-        {
-            Launch = new() { Event = "none" },
-            Save = () =>
-            {
-                MapSteps.Progress(wins: 1, coins: 0);
-                GameStorage.SetTutorial("Map", false);
-            },
-        });
-        game.DismissPopups();
-        game.Tap("Play");
-        game.WaitFor(TutorialWindow.Data);
+        using var game = Driver.InMapTutorial(studio.Options);
         ShootSteps(studio, game, "map");
     }
 

@@ -26,17 +26,7 @@ internal sealed class LevelSection : IGallerySection
             game.JumpTo(Campaign.All.Last(level => level.World == world));
             game.SkipHints();
             game.All<ItemGenerator>()[0].StopAll();
-            if (upsideDown)
-            {
-                game.DropOnCat(GameItemType.HalloweenGhost);
-            }
-
-            game.Run(3);
-            game.DropOnCat(GameItemType.Fish);
-            game.Run(0.2f);
-            EffectListener.OnBuff.Raise(Items.Data(GameItemType.Fish));
-            game.Frame(6);
-            var banner = game.Find("Phrases/Phrase").Children[0].Children[0];
+            var banner = game.Praise(upsideDown);
             game.Drop(GameItemType.Cactus, banner.Position, gravityScale: 0);
             game.Run(Phrases.Praise.Duration * 0.7f);
             studio.Shoot($"praise-world{world}" + (upsideDown ? "-upside-down" : ""));

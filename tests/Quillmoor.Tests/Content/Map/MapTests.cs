@@ -162,19 +162,7 @@ public class MapTests
     [InlineData(1280, 720)]
     public void The_maps_tutorial_frames_the_cat_and_the_round_ahead_and_speaks_beside_them(int width, int height)
     {
-        using var game = Driver.InMenu(new DriverOptions
-        {
-            Size = new Vector2(width, height),
-            Launch = new() { Event = "none" },
-            Save = () =>
-            {
-                MapSteps.Progress(wins: 1, coins: 0);
-                GameStorage.SetTutorial("Map", false);
-            },
-        });
-        game.DismissPopups();
-        game.Tap("Play");
-        game.WaitFor(TutorialWindow.Data);
+        using var game = Driver.InMapTutorial(new DriverOptions { Size = new Vector2(width, height) });
         game.Run(2);
 
         var (round, cat) = (ScreenRect.Of(game.Find("Round2")), ScreenRect.Of(game.Find("World/Cat/Figure").Children[0]));

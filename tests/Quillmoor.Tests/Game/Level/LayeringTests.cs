@@ -68,17 +68,7 @@ public sealed class LayeringTests
     public void Praise_and_the_number_of_a_catch_are_read_over_what_falls_in_every_world(int world, bool upsideDown)
     {
         using var game = Driver.InLevel(Campaign.All.Last(level => level.World == world));
-        if (upsideDown)
-        {
-            game.DropOnCat(GameItemType.HalloweenGhost);
-        }
-
-        game.Run(3);
-        game.DropOnCat(GameItemType.Fish);
-        game.Run(0.2f);
-        EffectListener.OnBuff.Raise(Items.Data(GameItemType.Fish));
-        game.Frame(6);
-        var banner = game.Find("Phrases/Phrase").Children[0].Children[0];
+        var banner = game.Praise(upsideDown);
         var number = game.Find("Items/Number");
 
         // The praise's banner, and the number without the glow behind it.

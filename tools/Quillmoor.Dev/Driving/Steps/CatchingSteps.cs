@@ -93,6 +93,22 @@ internal static class CatchingSteps
             var item = game.Drop(kind, game.CatPosition with { Y = Playfield.GroundY + 2.1f }, gravityScale: 1);
             game.RunUntil(() => !item.IsActive);
         }
+
+        /// <summary>Turns the level upside down if asked, has it praise a catch a moment later, and returns the praise's banner.</summary>
+        public Node Praise(bool upsideDown = false)
+        {
+            if (upsideDown)
+            {
+                game.DropOnCat(GameItemType.HalloweenGhost);
+            }
+
+            game.Run(3);
+            game.DropOnCat(GameItemType.Fish);
+            game.Run(0.2f);
+            EffectListener.OnBuff.Raise(Items.Data(GameItemType.Fish));
+            game.Frame(6);
+            return game.Find("Phrases/Phrase").Children[0].Children[0];
+        }
     }
 
     // The caller's own save comes last, so that it can overrule.

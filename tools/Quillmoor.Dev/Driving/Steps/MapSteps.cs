@@ -15,6 +15,25 @@ internal static class MapSteps
                 game.Tap("Play");
                 game.WaitFor(LevelWindow.Data);
             });
+
+        /// <summary>Launches as a player with one win who has not yet seen the map, out of season, and goes to its tutorial.</summary>
+        public static Driver InMapTutorial(DriverOptions? options = null) => Driver.Start(
+            (options ?? new()) with
+            {
+                Launch = new() { Event = "none" },
+                Save = () =>
+                {
+                    Progress(wins: 1, coins: 0);
+                    GameStorage.SetTutorial("Map", false);
+                },
+            },
+            game =>
+            {
+                game.WaitForScene(SceneNames.Menu);
+                game.DismissPopups();
+                game.Tap("Play");
+                game.WaitFor(TutorialWindow.Data);
+            });
     }
 
     extension(Driver game)
