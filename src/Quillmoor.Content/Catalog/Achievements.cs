@@ -1,3 +1,7 @@
+using Quillmoor.Game.Minigames.MemoryGame;
+using Quillmoor.Game.Minigames.MergeGame;
+using Quillmoor.Game.Minigames.Puzzle;
+
 namespace Quillmoor.Content.Catalog;
 
 /// <summary>The achievements. An id also names the badge and, in upper camel case, the two texts.</summary>
@@ -50,13 +54,13 @@ internal static class Achievements
     public static AchievementSet[] Sets =>
     [
         AchievementSet.AllOf(ChristmasDecorator, Decorations.All, item => item.Bought),
-        AchievementSet.AllOf(AdmirerOfPuzzles, Puzzles.All, puzzle => puzzle.Bought),
-        AchievementSet.AllOf(EternalRomantic, Puzzles.All, puzzle => puzzle.Complete),
-        AchievementSet.AllOf(CardCollector, MemoryPacks.All, pack => pack.Bought),
-        AchievementSet.AllOf(ExpertOnWorldWonders, [MemoryPacks.LastOfLandmarks], level => level.Complete),
-        AchievementSet.AllOf(MemoVirtuoso, [MemoryPacks.Levels[^1]], level => level.Complete),
-        AchievementSet.AllOf(TheKeyToFreedom, [MergeLevels.All[^1]], level => level.Bought),
-        AchievementSet.AllOf(DefenderOfTheEnchanted, [MergeLevels.All[^1]], level => level.Complete),
+        new PuzzleBoughtAchievement(AdmirerOfPuzzles, Puzzles.All),
+        new PuzzleCompleteAchievement(EternalRomantic, Puzzles.All),
+        new MemoryBoughtAchievement(CardCollector, MemoryPacks.All),
+        new MemoryCompleteAchievement(ExpertOnWorldWonders, MemoryPacks.LastOfLandmarks),
+        new MemoryCompleteAchievement(MemoVirtuoso, MemoryPacks.Levels[^1]),
+        new MergeBoughtAchievement(TheKeyToFreedom, MergeLevels.All[^1]),
+        new MergeCompleteAchievement(DefenderOfTheEnchanted, MergeLevels.All[^1]),
     ];
 
     private static AchievementItem Create(string id, int prize, CurrencyItem? currency = null, int target = 0)

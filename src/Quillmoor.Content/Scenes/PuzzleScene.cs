@@ -10,7 +10,7 @@ internal static class PuzzleScene
     public static Node Build()
     {
         var camera = new Camera();
-        var table = new PuzzleTable(camera, FrameSide, top: PuzzleWindow.HeaderHeight, bottom: Kit.BannerHeight);
+        var table = new CameraMovement(camera, FrameSide, top: PuzzleWindow.HeaderHeight, bottom: Kit.BannerHeight);
         var scenery = new Node("Scenery", EventBackground.InWorld(1700), Kit.Sliced("kit/panel", FrameSide, FrameSide + 10).At(0, -5));
         var placing = new BackgroundMovementBase[] { new BackgroundMovement(scenery) };
         return new Node("Puzzle",

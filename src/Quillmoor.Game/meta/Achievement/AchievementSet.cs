@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Meta;
 /// </summary>
 /// <param name="Achievement">What the set earns.</param>
 /// <param name="IsReached">Whether every member of the set is as it must be.</param>
-public sealed record AchievementSet(AchievementItem Achievement, Func<bool> IsReached)
+public record AchievementSet(AchievementItem Achievement, Func<bool> IsReached)
 {
     public static AchievementSet AllOf<T>(AchievementItem achievement, IReadOnlyList<T> members, Func<T, bool> holds) =>
         new(achievement, () => members.All(holds));

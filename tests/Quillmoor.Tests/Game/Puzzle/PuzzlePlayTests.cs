@@ -87,7 +87,7 @@ public class PuzzlePlayTests
         game.Drag(Screen.PixelOf(piece.SpriteRenderer.Node), Camera.Main!.WorldToScreen(target));
         game.Run(0.6f);
 
-        var strip = game.All<PuzzleTable>().Single().Strip;
+        var strip = game.All<CameraMovement>().Single().Strip;
         var cells = game.LooseTiles.Select(other => other.TileMovement.Middle).ToList();
         var nearest = cells.MinBy(cell => Vector2.Distance(cell, Vector2.Clamp(target, strip.Min, strip.Max)));
         Assert.Equal((nearest, WaitingScale(game)), (piece.TileMovement.Middle, Scale(piece)));
@@ -167,7 +167,7 @@ public class PuzzlePlayTests
     // them centred in the strip, and as large as it allows: full size, or filling its width or its height.
     private static void AssertLaidInStrip(Driver game, PuzzleItem puzzle)
     {
-        var table = game.All<PuzzleTable>().Single();
+        var table = game.All<CameraMovement>().Single();
         var (min, max) = table.Strip;
         var waiting = game.LooseTiles.Where(piece => !table.IsOnBoard(piece.TileMovement.Middle)).ToList();
         var pitch = waiting[0].SpriteRenderer.Node.Size.X * Scale(waiting[0]);

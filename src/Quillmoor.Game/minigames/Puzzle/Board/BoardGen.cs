@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.Puzzle;
 
 /// <summary>Cuts the chosen picture when its scene starts, deals the pieces into the strip, and sees the last one go home.</summary>
-public sealed class BoardGen(PuzzleTable table, Color32 borderColor, params BackgroundMovementBase[] backgroundMovements) : Component
+public sealed class BoardGen(CameraMovement table, Color32 borderColor, params BackgroundMovementBase[] backgroundMovements) : Component
 {
     private readonly TileData _tileData = new();
     private readonly List<TileContainer> _pieces = [];

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Minigames.Puzzle;
 /// another piece.
 /// </summary>
 /// <param name="pieceSide">The side of a piece's square, margin included, in world units.</param>
-public sealed class PieceTray(PuzzleTable table, float pieceSide)
+public sealed class PieceTray(CameraMovement table, float pieceSide)
 {
     // The share of a cell kept clear between neighbours.
     private const float Gap = 0.08f;
@@ -18,7 +18,7 @@ public sealed class PieceTray(PuzzleTable table, float pieceSide)
 
     private readonly List<TileMovement> _waiting = [];
 
-    public PuzzleTable Table => table;
+    public CameraMovement Table => table;
 
     /// <summary>From the strip's first cell on.</summary>
     public IReadOnlyList<TileMovement> Waiting => _waiting;

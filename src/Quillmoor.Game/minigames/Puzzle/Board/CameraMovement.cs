@@ -1,15 +1,15 @@
 namespace Quillmoor.Game.Minigames.Puzzle;
 
 /// <summary>
-/// Lays out the table for the window's shape, again at every resize: the board at the top of a tall screen or at the left
-/// of a wide one, and the strip of waiting pieces in the rest of the room, clear of the interface. It aims and zooms the
-/// camera to show both.
+/// Lays out the table for the window's shape, again at every resize, and moves the camera to it: the board at the top of a
+/// tall screen or at the left of a wide one, and the strip of waiting pieces in the rest of the room, clear of the
+/// interface. It aims and zooms the camera to show both.
 /// </summary>
 /// <param name="camera">The scene's camera.</param>
 /// <param name="frame">The side of the board as it is drawn, frame included, in world units.</param>
 /// <param name="top">Canvas units to keep clear at the top of the screen.</param>
 /// <param name="bottom">Canvas units to keep clear at the bottom.</param>
-public sealed class PuzzleTable(Camera camera, float frame, float top, float bottom) : BackgroundMovementBase
+public sealed class CameraMovement(Camera camera, float frame, float top, float bottom) : BackgroundMovementBase
 {
     private const float SideMargin = 20;
 
