@@ -12,8 +12,26 @@ internal sealed class Dialog(CanvasGroup whole) : Component, IShow, IHide
     public bool IsLeaving { get; private set; }
 
     /// <summary>Another window that reads alone is open above it.</summary>
-    public bool IsCovered => Node.Parent is { } windows && windows.Children.SkipWhile(window => window != Node).Skip(1)
-        .Any(window => window.IsActiveInHierarchy && window.Find<Dialog>() is { IsLeaving: false });
+    public bool IsCovered
+    {
+        get
+        {
+            // Asked every frame, so a plain walk that makes no garbage.
+            var windows = Node.Parent?.Children ?? [];
+            var isAbove = false;
+            for (var i = 0; i < windows.Count; i++)
+            {
+                if (isAbove && windows[i].IsActiveInHierarchy && windows[i].Find<Dialog>() is { IsLeaving: false })
+                {
+                    return true;
+                }
+
+                isAbove |= windows[i] == Node;
+            }
+
+            return false;
+        }
+    }
 
     public void Show(IParameters? parameters) => (IsLeaving, whole.Alpha) = (false, 1);
 

@@ -4,11 +4,18 @@ namespace Quillmoor.Content.Windows;
 internal sealed class OverCurrentRound : Component
 {
     private LevelManager _levels = null!;
+    private WindowController _windows = null!;
 
-    public void Construct(LevelManager levels) => _levels = levels;
+    public void Construct(LevelManager levels, WindowController windows) => (_levels, _windows) = (levels, windows);
 
     protected override void LateUpdate()
     {
+        // Only a tutorial points at it, and finding the round walks the map, so it follows the round only meanwhile.
+        if (!_windows.IsActive(TutorialWindow.Data))
+        {
+            return;
+        }
+
         var point = SceneManager.Root.FindAll<TweenMap>().FirstOrDefault(round => round.GetLevelData == _levels.SelectLevelData);
 
         // Off the screen, with no round to lie over, it is nothing to point at.
